@@ -1,0 +1,8 @@
+namespace TaffyTides.Engine;
+
+/// <summary>The keys that the game reads.</summary>
+public enum Key
+{
+    Back,
+    Control,
+}

@@ -1,0 +1,67 @@
+namespace TaffyTides.Engine;
+
+/// <summary>Outlined text that shrinks to fit its box. "[ff8800]" starts a coloured run and "[-]" ends it.</summary>
+public sealed class Label : Widget
+{
+    private readonly TextLayout _layout = new();
+    private TextRequest _request;
+    private int _version;
+
+    /// <summary>Labels sit in front of their canvas's pictures, which also keeps each kind in one draw call.</summary>
+    public Label() => SortingOrder = 1;
+
+    public string Text { get; set; } = "";
+
+    public string FontName { get; set; } = "";
+
+    public float FontSize { get; set; } = 28;
+
+    public TextAlign Align { get; set; }
+
+    public bool Wrap { get; set; }
+
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Moves each glyph, given the glyph and the bounds of the text.</summary>
+    public Func<Glyph, Rect, Matrix3x2>? GlyphTransform { get; set; }
+
+    /// <summary>The layout as it is drawn at this scale.</summary>
+    public TextLayout Layout(float pixelsPerUnit)
+    {
+        var engine = Runtime.Current.Platform.Text;
+        var request = new TextRequest(Text, FontName, FontSize, OutlineWidth, Size, Align, Wrap, pixelsPerUnit);
+        if (request != _request || engine.Version != _version)
+        {
+            engine.Layout(request, _layout);
+            (_request, _version) = (request, engine.Version);
+        }
+
+        return _layout;
+    }
+
+    protected internal override void Draw(DrawList list, in Placement placement)
+    {
+        var layout = Layout(placement.PixelsPerUnit);
+        var toScreen = Matrix3x2.CreateTranslation(Box.Center) * placement.ToScreen;
+        for (var pass = OutlineWidth > 0 ? 0 : 1; pass < 2; pass++)
+        {
+            foreach (var glyph in layout.Glyphs)
+            {
+                list.Transform = GlyphTransform is null ? toScreen : GlyphTransform(glyph, layout.Bounds) * toScreen;
+                if (pass == 0)
+                {
+                    var outline = OutlineColor.WithAlpha(OutlineColor.A * Alpha);
+                    list.Add(glyph.Texture, glyph.OutlineArea, glyph.OutlineUv, outline, outline);
+                }
+                else
+                {
+                    var tint = glyph.Tint?.WithAlpha(Alpha);
+                    var (top, bottom) = (ColorAt(glyph.Area.MaxY, layout.Bounds), ColorAt(glyph.Area.MinY, layout.Bounds));
+                    list.Add(glyph.Texture, glyph.Area, glyph.Uv, tint ?? top, tint ?? bottom);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace TaffyTides.Engine;
+
+/// <summary>Where lines sit in their box.</summary>
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}

@@ -1,0 +1,24 @@
+namespace TaffyTides.Engine;
+
+/// <summary>Lays its shown children out in rows around its node, each row centred.</summary>
+public sealed class Grid : Component
+{
+    /// <summary>The distance between the centres of neighbours.</summary>
+    public Vector2 CellSize { get; set; }
+
+    public int Columns { get; set; } = int.MaxValue;
+
+    public void Reposition()
+    {
+        var rows = Node.Children.Where(child => child.ActiveSelf).Chunk(Columns).ToList();
+        foreach (var (row, cells) in rows.Index())
+        {
+            foreach (var (column, cell) in cells.Index())
+            {
+                cell.SetLocalPosition((column - (cells.Length - 1) / 2f) * CellSize.X, ((rows.Count - 1) / 2f - row) * CellSize.Y);
+            }
+        }
+    }
+
+    protected override void OnEnable() => Reposition();
+}

@@ -1,0 +1,24 @@
+namespace TaffyTides.Game;
+
+/// <summary>The contents of <c>settings.json</c>: a property for each key, a class for each section.</summary>
+/// <remarks>Data-annotation attributes state what a value may be; the host refuses to start on anything else.</remarks>
+public sealed class GameSettings
+{
+    public static GameSettings Current => Host.Get<GameSettings>();
+
+    public bool FullScreen { get; set; }
+
+    public PrefsSettings Prefs { get; } = new();
+
+    public ArchiveSettings Archives { get; } = new();
+
+    public TimeServerSettings TimeServer { get; } = new();
+
+    public DeveloperSettings Developer { get; } = new();
+
+    public EditorSettings Editor { get; } = new();
+
+    public LeaderboardSettings Leaderboards { get; } = new();
+
+    public AchievementSettings Achievements { get; } = new();
+}

@@ -13,4 +13,6 @@ namespace TaffyTides.Game;
 [JsonSerializable(typeof(ConveyerBeltInfo))]
 [JsonSerializable(typeof(MysteryData))]
 [JsonSerializable(typeof(S_TreeData))]
+[JsonSerializable(typeof(StageSaveData))]
+[JsonSerializable(typeof(GameData))]
 internal sealed partial class RecordJsonContext : JsonSerializerContext;

@@ -1,0 +1,24 @@
+namespace TaffyTides.Game;
+
+// PENDING: goes once the real screens build themselves.
+internal static class PendingScreens
+{
+    public static void Build(GameSceneRoots scene)
+    {
+        scene.AddManager<StageItemManager>();
+        scene.AddScreen<UI_Main>(GAMESTATE.Main);
+        scene.AddScreen<Blank>(GAMESTATE.WorldMap);
+        scene.AddScreen<Blank>(GAMESTATE.ThreeMatch);
+    }
+
+    private sealed class Blank : UI_Base
+    {
+        public override void StartUI()
+        {
+        }
+
+        public override void EndUI()
+        {
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace TaffyTides.Game;
+
+// PENDING: the ad facade.
+public sealed class AdManager : Component
+{
+    private static readonly HostLocal<Action?> InterstitialEnded = new();
+
+    public static event Action ShowInterstitialEndCall
+    {
+        add => InterstitialEnded.Value += value;
+        remove => InterstitialEnded.Value -= value;
+    }
+
+    public static AdManager Instance => Host.Get<AdManager>();
+
+    public void LoadInterstitial()
+    {
+    }
+
+    public void LoadRewardedVideo()
+    {
+    }
+
+    public void LoadBanner()
+    {
+    }
+
+    protected override void Awake() => Host.Set(this);
+}

@@ -1,0 +1,9 @@
+namespace TaffyTides.Game;
+
+/// <summary>The three screens of the game scene.</summary>
+public enum GAMESTATE
+{
+    Main,
+    WorldMap,
+    ThreeMatch,
+}

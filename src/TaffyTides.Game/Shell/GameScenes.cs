@@ -1,0 +1,60 @@
+namespace TaffyTides.Game;
+
+/// <summary>The three scenes, and what the game scene is made of.</summary>
+public static class GameScenes
+{
+    public const string Splash = "Splash";
+    public const string Game = "Threematch";
+    public const string Editor = "EditorMode";
+
+    /// <summary>A size in design units that covers the screen whatever its aspect.</summary>
+    public static readonly Vector2 WholeScreen = new(4000);
+
+    private const float InterfaceScale = 2f / 1136;
+
+    private static readonly HostLocal<bool> TestPlay = new();
+
+    /// <summary>Whether the game scene, when it is next loaded, runs a test play for the stage editor.</summary>
+    public static ref bool IsTestPlay => ref TestPlay.Value;
+
+    public static void Register(SceneManager scenes)
+    {
+        scenes.Register(Splash, TaffyTides.Game.Splash.Build);
+        scenes.Register(Game, BuildGame);
+        scenes.Register(Editor, _ => Host.Display.SetShape(DisplayShape.Wide)); // PENDING: the stage editor's builder.
+    }
+
+    /// <summary>Adds a node under which widgets are laid out in design units.</summary>
+    public static Node AddInterfaceRoot(Node scene, Camera camera)
+    {
+        var root = scene.AddChild("Interface");
+        (root.Camera, root.Scale) = (camera, new Vector2(InterfaceScale));
+        return root;
+    }
+
+    private static void BuildGame(Node node)
+    {
+        Host.Display.SetShape(DisplayShape.Portrait);
+        var scene = AddRoots(node);
+        scene.AddManager<ObjectPool>();
+        scene.AddManager<TableDataManager>();
+        scene.AddManager<SoundManager>();
+        scene.AddManager<TimeManager>();
+
+        PendingServices.Build(scene);
+
+        PendingScreens.Build(scene);
+
+        Loading.Build(scene);
+    }
+
+    private static GameSceneRoots AddRoots(Node node)
+    {
+        // The game manager wakes before everything else, because the others read its cameras as they wake.
+        var managers = node.AddChild("Managers");
+        var game = managers.AddChild(nameof(GameManager)).Add(new GameManager { isPlayFromEditor = IsTestPlay });
+        var world = node.AddChild("World");
+        world.Camera = game.m_matchCamera;
+        return new GameSceneRoots(game, managers, world, AddInterfaceRoot(node, game.m_uICamera));
+    }
+}

@@ -1,0 +1,22 @@
+using Spectre.Console.Cli;
+using TaffyTides.Dev.Sheet;
+
+namespace TaffyTides.Dev;
+
+/// <summary>The development tool behind ./dev.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var app = new CommandApp();
+        app.Configure(config =>
+        {
+            config.SetApplicationName("./dev");
+            config.UseStrictParsing();
+            config.SetExceptionHandler((fault, _) => Failure.Report(fault));
+
+            config.AddCommand<SheetCommand>("sheet").WithDescription("Write contact sheets of the sprites.");
+        });
+        return app.Run(args);
+    }
+}

@@ -7,6 +7,9 @@ public interface IDisplay
 
     int Height { get; }
 
+    /// <summary>The part that nothing of the device covers, y upwards. A window's is all of it.</summary>
+    Rect SafeArea => new(0, 0, Width, Height);
+
     /// <summary>Changes the shape of the surface. The new size is readable as soon as this returns.</summary>
     void SetShape(DisplayShape shape);
 

@@ -7,11 +7,6 @@ public static class GameScenes
     public const string Game = "Threematch";
     public const string Editor = "EditorMode";
 
-    /// <summary>A size in design units that covers the screen whatever its aspect.</summary>
-    public static readonly Vector2 WholeScreen = new(4000);
-
-    private const float InterfaceScale = 2f / 1136;
-
     private static readonly HostLocal<bool> TestPlay = new();
 
     /// <summary>Whether the game scene, when it is next loaded, runs a test play for the stage editor.</summary>
@@ -28,7 +23,8 @@ public static class GameScenes
     public static Node AddInterfaceRoot(Node scene, Camera camera)
     {
         var root = scene.AddChild("Interface");
-        (root.Camera, root.Scale) = (camera, new Vector2(InterfaceScale));
+        root.Camera = camera;
+        root.Add(new FitController(new Vector2(9, 16), new Vector2(16, 9)));
         return root;
     }
 
@@ -44,6 +40,7 @@ public static class GameScenes
         PendingServices.Build(scene);
 
         PendingScreens.Build(scene);
+        WindowManager.AddTo(scene.Interface);
 
         Loading.Build(scene);
     }

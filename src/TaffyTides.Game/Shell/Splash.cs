@@ -12,7 +12,7 @@ public sealed class Splash(Node companylogo) : Component
     {
         var (_, size) = CameraSizes.For(Host.Display.Width, Host.Display.Height);
         var root = GameScenes.AddInterfaceRoot(scene, new Camera { Size = size });
-        root.AddChild("Ground").Add(new Image { SpriteName = "white", Size = GameScenes.WholeScreen, Color = Ground });
+        root.AddChild("Ground").Add(new Image { SpriteName = "white", Size = Kit.BeyondScreen, Color = Ground });
         var logo = root.AddChild("companylogo");
         logo.Add(new Image { SpriteName = "splash_mark" }).SetNativeSize();
         root.Add(new Splash(logo));

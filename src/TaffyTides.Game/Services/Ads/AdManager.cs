@@ -13,6 +13,8 @@ public sealed class AdManager : Component
 
     public static AdManager Instance => Host.Get<AdManager>();
 
+    public bool IsShowAd { get; private set; }
+
     public void LoadInterstitial()
     {
     }

@@ -1,0 +1,51 @@
+namespace TaffyTides.Game;
+
+public static partial class Kit
+{
+    public const float ButtonHeight = 88;
+
+    /// <summary>A button's face stands on its darker lip, so what is on it sits this far above the middle.</summary>
+    private const float Lip = 5;
+
+    /// <summary>A button with an empty face to put pictures on. Tests and tools find buttons by their name.</summary>
+    public static KitButton BareButton(this Node parent, string name, float x, float y, float width, float height, Action onClick)
+    {
+        var node = parent.AddChild(name, x, y);
+        return node.Add(new KitButton(node.AddChild("Face")) { Size = new Vector2(width, height), Click = onClick });
+    }
+
+    /// <summary>A plump button with a caption from the text table (none for a negative index) and perhaps an icon before it.</summary>
+    public static KitButton TextButton(
+        this Node parent, string name, Hue hue, int textIndex, Vector2 at, float width, Action onClick, string? icon = null)
+    {
+        const float Margin = 26;
+        const float IconSize = 50;
+        var button = parent.BareButton(name, at.X, at.Y, width, ButtonHeight, onClick);
+        var iconRoom = icon is null ? 0 : IconSize + 6;
+        button.Back = button.Content.Picture(SpriteOf("btn", hue), 0, 0, width, ButtonHeight);
+        button.Icon = icon is null ? null : button.Content.Icon(icon, Margin + (IconSize - width) / 2, Lip, IconSize);
+        button.Caption = button.Content.Text(TextStyle.On(hue), 32, iconRoom / 2, Lip, width - 2 * Margin - iconRoom);
+        if (textIndex >= 0)
+        {
+            button.Caption.Localized(textIndex);
+        }
+
+        return button;
+    }
+
+    public static KitButton RoundButton(this Node parent, string name, Hue hue, string icon, Vector2 at, float size, Action onClick)
+    {
+        var button = parent.PictureButton(name, SpriteOf("round", hue), at, size, onClick);
+        button.Icon = button.Content.Icon(icon, 0, size / 30, size * 0.6f);
+        return button;
+    }
+
+    public static KitButton PictureButton(this Node parent, string name, string sprite, Vector2 at, float size, Action onClick)
+    {
+        var button = parent.BareButton(name, at.X, at.Y, size, size, onClick);
+        button.Back = button.Content.Icon(sprite, 0, 0, size);
+        return button;
+    }
+
+    private static string SpriteOf(string shape, Hue hue) => $"{shape}_{hue.ToString().ToLowerInvariant()}";
+}

@@ -1,0 +1,36 @@
+namespace TaffyTides.Game;
+
+/// <summary>Every window. The name of a value is the name of its template under "ui/".</summary>
+public enum WindowIds
+{
+    none,
+    ad_free_window,
+    daily_reward_window,
+    game_center_window,
+    game_continue_window,
+    game_info_window,
+    game_over_window,
+    game_quit_window,
+    game_result_window,
+    item_buy_window,
+    language_window,
+    mission_window,
+    notice_window,
+    big_notice_window,
+    one_button_window,
+    option_window,
+    pause_window,
+    privacy_policy_window,
+    rate_window,
+    shar_window,
+    shop_window,
+    special_gift_window,
+    terms_of_service_window,
+    two_button_window,
+    game_end_window,
+    bank_shop_window,
+    bank_effect_window,
+    collect_star_popup,
+    packge_buy_window,
+    end,
+}

@@ -1,0 +1,84 @@
+namespace TaffyTides.Game;
+
+public sealed partial class WindowManager
+{
+    private bool isPause;
+
+    private static bool IsOnStage => GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch;
+
+    private static bool IsTutorialRunning => Host.Find<TutorialManager>() is { isTutorial: true };
+
+    private static bool IsStageInPlay => false; // PENDING: the board.
+
+    private static bool CanPauseStage => false; // PENDING: the board.
+
+    protected override void Update()
+    {
+        if (Input.WentDown(Key.Back))
+        {
+            RouteBackKey();
+        }
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            isPause = true;
+            return;
+        }
+
+        if (!isPause || Host.Find<AdManager>() is { IsShowAd: true })
+        {
+            return;
+        }
+
+        isPause = false;
+        if (IsOnStage && !IsTutorialRunning && m_backWindowList.Count == 0 && IsStageInPlay)
+        {
+            Open(WindowIds.pause_window);
+        }
+    }
+
+    private void RouteBackKey()
+    {
+        if (Host.Find<MenuManager>() is { isOpen: true } menu)
+        {
+            menu.CloseMenu();
+        }
+        else if (IsTutorialRunning)
+        {
+            TutorialManager.Instance.OnClick_Skip();
+        }
+        else if (!GameManager.Instance.IsTouch)
+        {
+            return;
+        }
+        else if (m_backWindowList.Count > 0)
+        {
+            BackOutOfTopWindow();
+        }
+        else if (!IsOnStage)
+        {
+            Open(WindowIds.game_quit_window);
+        }
+        else if (CanPauseStage)
+        {
+            Open(WindowIds.pause_window);
+        }
+    }
+
+    private void BackOutOfTopWindow()
+    {
+        while (m_backWindowList is [.., { Node.ActiveSelf: false }])
+        {
+            m_backWindowList.RemoveAt(m_backWindowList.Count - 1);
+            BackgroundSetting();
+        }
+
+        if (m_backWindowList is [.., { IsClosing: false } top])
+        {
+            top.BackButtonClick();
+        }
+    }
+}

@@ -1,4 +1,5 @@
 using TaffyTides.Content.Art;
+using TaffyTides.Content.Pack;
 
 namespace TaffyTides.Content;
 
@@ -7,6 +8,7 @@ internal static class Program
 {
     private static readonly IContentStep[] Steps =
     [
+        new PackStep(),
         new ArtStep(),
     ];
 

@@ -1,5 +1,6 @@
 using Spectre.Console.Cli;
 using TaffyTides.Content;
+using TaffyTides.Hosting;
 
 namespace TaffyTides.Dev;
 
@@ -19,7 +20,7 @@ internal static class Failure
     }
 
     private static string Describe(Exception fault) =>
-        fault is CommandAppException or ContentException or IOException or UnauthorizedAccessException
+        fault is CommandAppException or ContentException or StartupException or IOException or UnauthorizedAccessException
             ? fault.Message
             : fault.ToString();
 }

@@ -1,4 +1,5 @@
 using Spectre.Console.Cli;
+using TaffyTides.Dev.Pack;
 using TaffyTides.Dev.Sheet;
 
 namespace TaffyTides.Dev;
@@ -15,6 +16,7 @@ internal static class Program
             config.UseStrictParsing();
             config.SetExceptionHandler((fault, _) => Failure.Report(fault));
 
+            config.AddCommand<PackCommand>("pack").WithDescription("Write the packed stages and tables to a folder.");
             config.AddCommand<SheetCommand>("sheet").WithDescription("Write contact sheets of the sprites.");
         });
         return app.Run(args);

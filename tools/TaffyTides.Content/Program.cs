@@ -1,4 +1,5 @@
 using TaffyTides.Content.Art;
+using TaffyTides.Content.Sound;
 using TaffyTides.Content.Pack;
 
 namespace TaffyTides.Content;
@@ -10,6 +11,7 @@ internal static class Program
     [
         new PackStep(),
         new ArtStep(),
+        new SoundStep(),
     ];
 
     private static int Main(string[] args)

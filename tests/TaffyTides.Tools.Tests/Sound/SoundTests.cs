@@ -66,5 +66,6 @@ public sealed class SoundTests : IDisposable
 
     private static double Loudness(double[] effect) => effect.Chunk(Rate / 10).Max(stretch => Decibels(stretch, Rate / 10));
 
-    private static double Decibels(double[] samples, int length) => 10 * Math.Log10(samples.Sum(sample => sample * sample) / length);
+    private static double Decibels(double[] samples, int length) =>
+        10 * Math.Log10(samples.Sum(sample => sample * sample) / length);
 }

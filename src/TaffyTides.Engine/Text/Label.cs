@@ -3,12 +3,22 @@ namespace TaffyTides.Engine;
 /// <summary>Outlined text that shrinks to fit its box. "[ff8800]" starts a coloured run and "[-]" ends it.</summary>
 public sealed class Label : Widget
 {
+    private static readonly HostLocal<string?> CurrentLanguage = new();
+
     private readonly TextLayout _layout = new();
     private TextRequest _request;
     private int _version;
+    private float _lastScale;
 
     /// <summary>Labels sit in front of their canvas's pictures, which also keeps each kind in one draw call.</summary>
     public Label() => SortingOrder = 1;
+
+    /// <summary>The tag of the texts' language, such as "ja" or "zh-Hant". It decides the forms of Chinese characters.</summary>
+    public static string Language
+    {
+        get => CurrentLanguage.Value ?? "";
+        set => CurrentLanguage.Value = value;
+    }
 
     public string Text { get; set; } = "";
 
@@ -31,7 +41,7 @@ public sealed class Label : Widget
     public TextLayout Layout(float pixelsPerUnit)
     {
         var engine = Runtime.Current.Platform.Text;
-        var request = new TextRequest(Text, FontName, FontSize, OutlineWidth, Size, Align, Wrap, pixelsPerUnit);
+        var request = new TextRequest(Text, FontName, FontSize, OutlineWidth, Size, Align, Wrap, pixelsPerUnit, Language);
         if (request != _request || engine.Version != _version)
         {
             engine.Layout(request, _layout);
@@ -43,8 +53,11 @@ public sealed class Label : Widget
 
     protected internal override void Draw(DrawList list, in Placement placement)
     {
-        var layout = Layout(placement.PixelsPerUnit);
+        var layout = Layout(GlyphScale(MathF.Round(placement.PixelsPerUnit, 3)));
         var toScreen = Matrix3x2.CreateTranslation(Box.Center) * placement.ToScreen;
+
+        // Baselines on whole pixels keep the letters sharp.
+        toScreen.M32 = MathF.Round(toScreen.M32);
         for (var pass = OutlineWidth > 0 ? 0 : 1; pass < 2; pass++)
         {
             foreach (var glyph in layout.Glyphs)
@@ -63,5 +76,19 @@ public sealed class Label : Widget
                 }
             }
         }
+    }
+
+    /// <summary>A label at rest gets glyphs of its exact size. One that grows or shrinks stretches those it has while they serve.</summary>
+    private float GlyphScale(float scale)
+    {
+        var atRest = _lastScale == 0 || scale == _lastScale;
+        _lastScale = scale;
+        if (atRest)
+        {
+            return scale;
+        }
+
+        var have = _request.PixelsPerUnit;
+        return scale <= have * 1.15f && scale >= have / 2 ? have : MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale)) / 2);
     }
 }

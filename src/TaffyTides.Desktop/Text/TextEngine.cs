@@ -1,0 +1,102 @@
+using Buffer = HarfBuzzSharp.Buffer;
+
+namespace TaffyTides.Desktop;
+
+/// <summary>Lays texts out in the system's fonts and draws their glyphs at the size they have on the screen.</summary>
+public sealed class TextEngine : ITextEngine, IDisposable
+{
+    private const float SmallestShare = 0.45f;
+    private const float ShrinkStep = 0.96f;
+    private const float MinPixelSize = 6;
+    private const float MaxPixelSize = 192;
+
+    /// <summary>From the middle of a line down to its baseline, in ems: capitals and digits sit centred.</summary>
+    private const float BaselineDrop = 0.38f;
+
+    private readonly FontLibrary _fonts = new();
+    private readonly Buffer _buffer = new();
+
+    public int Version => Atlas.Version;
+
+    internal GlyphAtlas Atlas { get; } = new();
+
+    public void Layout(in TextRequest request, TextLayout result)
+    {
+        var text = new Paragraphs(request, _fonts, _buffer);
+        var fit = Fit(text, request, request.FontSize);
+        while (!fit.Fits && fit.FontSize * ShrinkStep > request.FontSize * SmallestShare)
+        {
+            fit = Fit(text, request, fit.FontSize * ShrinkStep);
+        }
+
+        result.Overflows = !fit.Fits;
+        result.HasMissingGlyphs = text.HasMissingGlyphs;
+        var left = LeftEdge(request, fit.Extent.X);
+        result.Bounds = new Rect(left, -fit.Extent.Y / 2, left + fit.Extent.X, fit.Extent.Y / 2);
+
+        var version = Version;
+        Place(text, request, fit, result.Glyphs);
+        if (version != Version)
+        {
+            // The atlas filled up on the way and forgot the first glyphs.
+            Place(text, request, fit, result.Glyphs);
+        }
+    }
+
+    public void Dispose()
+    {
+        Atlas.Dispose();
+        _buffer.Dispose();
+        _fonts.Dispose();
+    }
+
+    private static Fitting Fit(Paragraphs text, in TextRequest request, float fontSize)
+    {
+        var width = request.Box.X > 0 ? request.Box.X - 2 * request.OutlineWidth : float.PositiveInfinity;
+        var lines = text.BreakLines(request.Wrap ? width / fontSize : float.PositiveInfinity);
+        var extent = new Vector2(lines.Max(text.Width), 1 + (lines.Count - 1) * text.LineSpacing) * fontSize;
+        return new Fitting(fontSize, lines, extent, extent.X <= width && (request.Box.Y <= 0 || extent.Y <= request.Box.Y));
+    }
+
+    private static float LeftEdge(in TextRequest request, float width) => request.Align switch
+    {
+        TextAlign.Left => request.OutlineWidth - request.Box.X / 2,
+        TextAlign.Right => request.Box.X / 2 - request.OutlineWidth - width,
+        _ => -width / 2,
+    };
+
+    private static float ToHalves(float pixels) => MathF.Round(pixels * 2) / 2;
+
+    private void Place(Paragraphs text, in TextRequest request, Fitting fit, List<Glyph> glyphs)
+    {
+        glyphs.Clear();
+        if (fit.FontSize <= 0)
+        {
+            return;
+        }
+
+        var pixelSize = Math.Clamp(ToHalves(fit.FontSize * request.PixelsPerUnit), MinPixelSize, MaxPixelSize);
+        var unitsPerPixel = fit.FontSize / pixelSize;
+        var outline = ToHalves(request.OutlineWidth * pixelSize / request.FontSize);
+        foreach (var (row, line) in fit.Lines.Index())
+        {
+            var left = LeftEdge(request, text.Width(line) * fit.FontSize);
+            var baseline = fit.Extent.Y / 2 - (0.5f + BaselineDrop + row * text.LineSpacing) * fit.FontSize;
+            baseline = MathF.Round(baseline / unitsPerPixel) * unitsPerPixel;
+            foreach (var (face, id, position, tint) in text.Shape(line))
+            {
+                var body = Atlas.Get(face, id, pixelSize, 0);
+                if (!body.Area.IsEmpty)
+                {
+                    var edge = Atlas.Get(face, id, pixelSize, outline);
+                    var toBox = Matrix3x2.CreateScale(unitsPerPixel)
+                        * Matrix3x2.CreateTranslation(new Vector2(left, baseline) + position * fit.FontSize);
+                    glyphs.Add(new Glyph(
+                        GlyphAtlas.Texture, body.Area.Transform(toBox), body.Uv, edge.Area.Transform(toBox), edge.Uv, baseline, tint));
+                }
+            }
+        }
+    }
+
+    private sealed record Fitting(float FontSize, List<(int Start, int End)> Lines, Vector2 Extent, bool Fits);
+}

@@ -1,5 +1,6 @@
 using Spectre.Console.Cli;
 using TaffyTides.Dev.Pack;
+using TaffyTides.Dev.Publish;
 using TaffyTides.Dev.Sheet;
 
 namespace TaffyTides.Dev;
@@ -18,6 +19,7 @@ internal static class Program
 
             config.AddCommand<PackCommand>("pack").WithDescription("Write the packed stages and tables to a folder.");
             config.AddCommand<SheetCommand>("sheet").WithDescription("Write contact sheets of the sprites.");
+            config.AddCommand<PublishCommand>("publish").WithDescription("Make a self-contained folder of the game.");
         });
         return app.Run(args);
     }

@@ -15,10 +15,10 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, IReadOnlyList<B
     private long _frame;
     private int _scale = -1;
 
-    public static SKBitmap Decode(string file)
+    public static SKBitmap Decode(string file, SKAlphaType alpha = SKAlphaType.Premul)
     {
         using var codec = SKCodec.Create(file) ?? throw new IOException($"{file} is missing or damaged.");
-        return SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul))
+        return SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(alpha))
             ?? throw new IOException($"{file} is damaged.");
     }
 

@@ -8,9 +8,13 @@ public static class GameScenes
     public const string Editor = "EditorMode";
 
     private static readonly HostLocal<bool> TestPlay = new();
+    private static readonly HostLocal<int> StageToEdit = new();
 
     /// <summary>Whether the game scene, when it is next loaded, runs a test play for the stage editor.</summary>
     public static ref bool IsTestPlay => ref TestPlay.Value;
+
+    /// <summary>The stage that the editor scene opens with.</summary>
+    public static ref int EditorStage => ref StageToEdit.Value;
 
     public static void Register(SceneManager scenes)
     {

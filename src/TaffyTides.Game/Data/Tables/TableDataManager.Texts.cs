@@ -25,7 +25,15 @@ public sealed partial class TableDataManager
         SP,
     }
 
-    public Language CurrentLanguage { get; set; } = Language.EN;
+    public Language CurrentLanguage
+    {
+        get;
+        set
+        {
+            field = value;
+            Label.Language = value switch { Language.KO => "ko", Language.JA => "ja", Language.ZH_TW => "zh-Hant", _ => "" };
+        }
+    } = Language.EN;
 
     /// <summary>Selects the language of a code, if it is a known one, and stores the current language.</summary>
     public void LocalTextSetting(string code)

@@ -1,0 +1,63 @@
+namespace TaffyTides.Desktop.Tests;
+
+public sealed class TextEngineTests : IDisposable
+{
+    private readonly TextEngine _engine = new();
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData("Match three sweets to clear the żółć and Größe")]
+    [InlineData("Собери все сладости до конца ходов")]
+    [InlineData("같은 색 사탕 세 개를 맞춰 보세요")]
+    [InlineData("キャンディを三つそろえて消しましょう。")]
+    [InlineData("把三个相同的糖果连在一起就能消除。")]
+    [InlineData("طابق ثلاث قطع حلوى من اللون نفسه")]
+    public void EveryScriptWrapsInsideItsBox(string text)
+    {
+        var layout = Lay(text, new Vector2(220, 200), wrap: true);
+
+        Assert.False(layout.HasMissingGlyphs || layout.Overflows);
+        Assert.True(layout.Glyphs.DistinctBy(glyph => glyph.Baseline).Count() > 1);
+        Assert.All(layout.Glyphs, glyph => Assert.InRange(glyph.Area.Center.X, -110, 110));
+    }
+
+    [Fact]
+    public void TextShrinksToFitAndReportsWhatItCannotShow()
+    {
+        var natural = Lay("Colour Thunder").Bounds.Width;
+
+        Assert.InRange(Lay("Colour Thunder", new Vector2(natural * 0.7f, 40)).Bounds.Width, natural * 0.6f, natural * 0.7f);
+        Assert.True(Lay("Colour Thunder", new Vector2(natural * 0.2f, 40)).Overflows);
+        Assert.True(Lay("a\U0010FFFD").HasMissingGlyphs);
+    }
+
+    [Fact]
+    public void ArabicIsJoinedAndRunsRightToLeftAroundItsNumbers()
+    {
+        var leftToRight = Lay("[000001]سس[-] [000002]1[-][000003]2[-] [000004]و[-]").Glyphs.OrderBy(glyph => glyph.Area.MinX).ToList();
+
+        Assert.Equal([4, 2, 3, 1, 1], leftToRight.Select(glyph => (int)MathF.Round(glyph.Tint.GetValueOrDefault().B * 255)));
+        Assert.NotEqual(leftToRight[^1].Uv, leftToRight[^2].Uv);
+    }
+
+    [Fact]
+    public void TheLanguageChoosesTheFormOfChineseCharacters() =>
+        Assert.NotEqual(Lay("直", language: "ja").Glyphs[0].Uv, Lay("直", language: "zh-Hans").Glyphs[0].Uv);
+
+    [Fact]
+    public void AFullAtlasStartsAfreshAndSaysSo()
+    {
+        var glyphs = Enumerable.Range(0x4E00, 150).SelectMany(c => Lay($"{(char)c}", scale: 6).Glyphs).ToList();
+
+        Assert.True(_engine.Version > 0);
+        Assert.All(glyphs, glyph => Assert.True(glyph.OutlineUv is { MaxX: <= 1, MaxY: <= 1 }));
+    }
+
+    private TextLayout Lay(string text, Vector2 box = default, bool wrap = false, string language = "", float scale = 1)
+    {
+        var layout = new TextLayout();
+        _engine.Layout(new TextRequest(text, "nolja Bold", 30, 2, box, TextAlign.Center, wrap, scale, language), layout);
+        return layout;
+    }
+}

@@ -1,4 +1,5 @@
 using Spectre.Console.Cli;
+using TaffyTides.Dev.Check;
 using TaffyTides.Dev.Pack;
 using TaffyTides.Dev.Publish;
 using TaffyTides.Dev.Sheet;
@@ -18,6 +19,7 @@ internal static class Program
             config.SetExceptionHandler((fault, _) => Failure.Report(fault));
 
             config.AddCommand<PackCommand>("pack").WithDescription("Write the packed stages and tables to a folder.");
+            config.AddCommand<CheckCommand>("check").WithDescription("Check stage files, or all content, and list every problem.");
             config.AddCommand<SheetCommand>("sheet").WithDescription("Write contact sheets of the sprites.");
             config.AddCommand<PublishCommand>("publish").WithDescription("Make a self-contained folder of the game.");
         });

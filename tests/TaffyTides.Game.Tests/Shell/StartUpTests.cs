@@ -1,0 +1,78 @@
+using TaffyTides.Headless;
+
+namespace TaffyTides.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void AFirstLaunchEndsInTheStage_AndALaterOneOnTheMapInTheStoredLanguage()
+    {
+        var first = new HeadlessGame();
+        first.App.SystemLanguage = "de-AT";
+        first.Boot(GameScenes.Splash);
+        Assert.Equal(GAMESTATE.ThreeMatch, GameManager.Instance.GetGameState());
+        Assert.Equal([2, 2, 2], GameManager.Instance.m_GameData.MyItemCnt);
+        Assert.InRange(Time.Now, 2.5, 2.8);
+
+        first.Restart().Boot(GameScenes.Splash);
+        Assert.Equal(GAMESTATE.WorldMap, GameManager.Instance.GetGameState());
+        Assert.Equal(TableDataManager.Language.DE, TableDataManager.Instance.CurrentLanguage);
+    }
+
+    [Fact]
+    public void ATestPlayReloadsTheSceneWithoutAskingForTheTime()
+    {
+        var game = new HeadlessGame().WithProgress(3).Boot();
+        GameScenes.IsTestPlay = true;
+        game.Boot();
+
+        Assert.Equal((GAMESTATE.ThreeMatch, 1), (GameManager.Instance.GetGameState(), game.TimeServer.Queries));
+        Assert.Single(Host.Scenes.Root.GetAllInChildren<TimeManager>());
+    }
+
+    [Fact]
+    public void CheatModeOpensEveryStage()
+    {
+        var game = new HeadlessGame();
+        game.Settings.Developer.CheatMode = true;
+        game.WithProgress(0).Boot();
+        var data = GameManager.Instance.m_GameData;
+
+        Assert.Equal((299, 300, 9999), (data.CurrentStage, data.MyStar, data.SSD_GetData(300).BestScore));
+        Assert.Equal([false, false, false], data.CashItemCover);
+    }
+
+    [Fact]
+    public void ACallUnlocksOneAchievementAtMost_AndNoneWhileSignedOut()
+    {
+        var game = new HeadlessGame().WithProgress(1);
+        game.Resources.SetText(Tables.Achievements.Path, "0|1|3|4\n1|1|3|6\n2|1|3|20\n3|1|4|1");
+        game.Boot();
+        var manager = GameManager.Instance;
+        int Compare(int combo)
+        {
+            manager.GPGS_AchivenmentCompare(AchievementType.Combo, combo);
+            return SecurityPlayerPrefs.GetInt(PrefKeys.ComboAchievements);
+        }
+
+        Assert.Equal(0, Compare(9));
+        manager.m_GameData.LoginChk = true;
+        Assert.Equal([1, 2, 2, 3, 3], new[] { 9, 9, 9, 20, 99 }.Select(Compare));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 6f, 1.0344827f)]
+    [InlineData(768, 1024, 6f, 1.0344827f)]
+    [InlineData(1080, 2340, 7.32f, 1.26f)]
+    [InlineData(1920, 1080, 5.8f, 1f)]
+    public void TheCamerasFitTheScreen(int width, int height, float board, float ui) =>
+        Assert.Equal((board, ui), CameraSizes.For(width, height));
+
+    [Theory]
+    [InlineData("es_MX.UTF-8", "sp")]
+    [InlineData("zh-Hant-TW", "zh_TW")]
+    [InlineData("zh-Hans-HK", "zh_CN")]
+    [InlineData("pl-PL", "en")]
+    [InlineData("", "en")]
+    public void TheSystemLanguageChoosesAColumn(string tag, string code) => Assert.Equal(code, LanguageTags.ToCode(tag));
+}

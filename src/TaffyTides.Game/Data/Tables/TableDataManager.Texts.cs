@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TaffyTides.Game;
 
 public sealed partial class TableDataManager
@@ -70,8 +68,4 @@ public sealed partial class TableDataManager
         };
         return cell.Replace("\\n", "\n", StringComparison.Ordinal);
     }
-
-    /// <summary>A text whose placeholders, such as <c>{0}</c>, are filled in.</summary>
-    public string FormatLocalizeText(int nIndex, params ReadOnlySpan<object?> arguments) =>
-        string.Format(CultureInfo.InvariantCulture, GetLocalizeText(nIndex), arguments);
 }

@@ -6,6 +6,7 @@ namespace TaffyTides.Game;
 public static class Texts
 {
     public const int NoticeTitle = 190;
+    public const int StageUnavailable = 2000;
     public const int Ok = 2050;
     public const int WatchVideo = 2051;
     public const int HideForToday = 2052;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using TaffyTides.Game;
 
 namespace TaffyTides.Desktop;
@@ -58,6 +59,8 @@ internal static class Program
         var mixer = new Mixer(Path.Combine(ContentFolder.Find(), "Sound"), data.Log);
         using var speaker = new Speaker(mixer, data.Log);
         var app = new DesktopApplication(data.Log);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, app.QuitOnSignal);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, app.QuitOnSignal);
         var platform = data.CreatePlatform(settings, app, window, mixer, sprites, text);
         var seed = options.Seed ?? (ulong)Random.Shared.NextInt64();
         var runtime = GameComposition.Start(platform, settings, seed, options.EditorStage is null ? GameScenes.Splash : GameScenes.Editor);

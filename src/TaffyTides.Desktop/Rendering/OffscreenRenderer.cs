@@ -64,6 +64,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         {
             SDL_DestroyWindow(_window);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
             _window = null;
         }
     }

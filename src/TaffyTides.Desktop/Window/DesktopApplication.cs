@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -54,4 +55,11 @@ public sealed class DesktopApplication(IDebugLog log) : IApplication
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
     public void Quit() => WantsToQuit = true;
+
+    /// <summary>The first signal is a clean quit; a second one ends the process as it would have.</summary>
+    internal void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = !WantsToQuit;
+        Quit();
+    }
 }

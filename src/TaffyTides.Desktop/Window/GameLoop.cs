@@ -13,8 +13,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, Speake
     {
         runtime.Step();
         ShowFrame();
-        runtime.Platform.Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms, "
-            + $"drawn by {SDL_GetRendererName(window.Renderer.Handle)}.");
+        LogFirstFrame();
         window.ShowIcon(SpriteManifest.Built);
 
         var timer = new StepTimer(Now);
@@ -43,6 +42,13 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, Speake
         }
 
         runtime.Quit();
+    }
+
+    private void LogFirstFrame()
+    {
+        using var process = Process.GetCurrentProcess();
+        var milliseconds = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        runtime.Platform.Log.Info($"First frame after {milliseconds:F0} ms, drawn by {SDL_GetRendererName(window.Renderer.Handle)}.");
     }
 
     private void ShowFrame()

@@ -20,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         (_askedSize, _allowsFullScreen) = (askedSize, allowsFullScreen);
         SDL_SetAppMetadata(Title, DesktopApplication.ProductVersion, "taffy-tides");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (OperatingSystem.IsLinux())

@@ -5,6 +5,15 @@ namespace TaffyTides.Desktop.Tests;
 /// <summary>Starts other programs on a given X display, or on none.</summary>
 internal static class Command
 {
+    /// <summary>How long a test waits before it calls something hung.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    public static void Terminate(Process process)
+    {
+        Run(null, "sh", "-c", $"kill {process.Id}");
+        Assert.True(process.WaitForExit(Patience), "The process did not end when asked to.");
+    }
+
     public static Process Start(string? display, string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };

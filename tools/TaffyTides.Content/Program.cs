@@ -1,6 +1,6 @@
 using TaffyTides.Content.Art;
-using TaffyTides.Content.Sound;
 using TaffyTides.Content.Pack;
+using TaffyTides.Content.Sound;
 
 namespace TaffyTides.Content;
 

@@ -10,7 +10,8 @@ public static class GameComposition
     {
         var runtime = new Runtime(platform, seed);
         Host.Set(settings);
-        Util.Debug.bLog = Util.Debug.bLogWarning = Util.Debug.bLogError = Util.Debug.bLogException = settings.Developer.VerboseLog;
+        var isVerbose = settings.Developer.VerboseLog;
+        Util.Debug.bLog = Util.Debug.bLogWarning = Util.Debug.bLogError = Util.Debug.bLogException = isVerbose;
         GameScenes.Register(runtime.Scenes);
         if (firstScene is not null)
         {

@@ -115,5 +115,6 @@ public sealed class PrefsFileTests : IDisposable
 
     private PrefsFile Open() => new(_folder.Path, _log);
 
-    private Dictionary<string, string> OnDisk() => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(StoreFile))!;
+    private Dictionary<string, string> OnDisk() =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(StoreFile))!;
 }

@@ -10,9 +10,10 @@ public static class SettingsFile
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
-    /// <summary>The nearest settings file at or above the program: beside it once published, else at the checkout's root.</summary>
+    /// <summary>The nearest settings file at or above the program: beside it, or at the checkout's root.</summary>
     public static string Find()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
@@ -57,7 +58,8 @@ public static class SettingsFile
         {
             throw new StartupException($"{file}: line {fault.LineNumber + 1} is not valid JSON.", fault);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+        catch (Exception fault)
+            when (fault is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {
             throw new StartupException($"{file}: cannot be read: {fault.Message}", fault);
         }
@@ -67,13 +69,15 @@ public static class SettingsFile
     {
         if (json.ValueKind != JsonValueKind.Object)
         {
-            throw new StartupException($"{file}: {(prefix.Length == 0 ? "the file" : prefix.TrimEnd('.'))} must be a JSON object.");
+            var place = prefix.Length == 0 ? "the file" : prefix.TrimEnd('.');
+            throw new StartupException($"{file}: {place} must be a JSON object.");
         }
 
         foreach (var entry in json.EnumerateObject())
         {
             var key = prefix + entry.Name.ReplaceLineEndings(" ");
-            var property = PropertiesOf(section).FirstOrDefault(each => each.Name.Equals(entry.Name, StringComparison.OrdinalIgnoreCase))
+            var property = PropertiesOf(section)
+                .FirstOrDefault(each => each.Name.Equals(entry.Name, StringComparison.OrdinalIgnoreCase))
                 ?? throw new StartupException($"{file}: {key} is not a setting.");
             if (SectionAt(property, section) is { } inner)
             {
@@ -90,20 +94,22 @@ public static class SettingsFile
     private static (object? Value, string Expected) Read(JsonElement json, Type type)
     {
         var (isNumber, isText) = (json.ValueKind == JsonValueKind.Number, json.ValueKind == JsonValueKind.String);
+        var isSwitch = json.ValueKind is JsonValueKind.True or JsonValueKind.False;
         return Type.GetTypeCode(type) switch
         {
-            _ when type.IsEnum => (
-                isText && Enum.TryParse(type, json.GetString(), ignoreCase: true, out var name) && Enum.IsDefined(type, name) ? name : null,
-                $"one of {string.Join(", ", Enum.GetNames(type))}"),
-            TypeCode.Boolean => (json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : null, "true or false"),
+            _ when type.IsEnum => (isText ? ReadName(json, type) : null, $"one of {string.Join(", ", Enum.GetNames(type))}"),
+            TypeCode.Boolean => (isSwitch ? json.GetBoolean() : null, "true or false"),
             TypeCode.Int32 => (isNumber && json.TryGetInt32(out var whole) ? whole : null, "a whole number"),
-            TypeCode.Single => (isNumber && json.TryGetSingle(out var single) && float.IsFinite(single) ? single : null, "a number"),
-            TypeCode.Double => (isNumber && json.TryGetDouble(out var number) && double.IsFinite(number) ? number : null, "a number"),
+            TypeCode.Single => (isNumber && float.IsFinite(json.GetSingle()) ? json.GetSingle() : null, "a number"),
+            TypeCode.Double => (isNumber && double.IsFinite(json.GetDouble()) ? json.GetDouble() : null, "a number"),
             TypeCode.String => (isText && json.GetString() is { } text && !text.Contains('\0') ? text : null, "a text in quotes"),
             _ when type == typeof(string[]) => (ReadTexts(json), "a list of texts"),
             _ => throw new NotSupportedException($"A setting cannot be a {type.Name}."),
         };
     }
+
+    private static object? ReadName(JsonElement json, Type type) =>
+        Enum.TryParse(type, json.GetString(), ignoreCase: true, out var name) && Enum.IsDefined(type, name) ? name : null;
 
     private static string?[]? ReadTexts(JsonElement json) =>
         json.ValueKind == JsonValueKind.Array && json.EnumerateArray().All(each => each.ValueKind == JsonValueKind.String)
@@ -129,8 +135,11 @@ public static class SettingsFile
         }
     }
 
-    private static PropertyInfo[] PropertiesOf(object section) => section.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance);
+    private static PropertyInfo[] PropertiesOf(object section) =>
+        section.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance);
 
     private static object? SectionAt(PropertyInfo property, object owner) =>
-        property.PropertyType is { IsClass: true } type && type.Assembly == typeof(GameSettings).Assembly ? property.GetValue(owner) : null;
+        property.PropertyType is { IsClass: true } type && type.Assembly == typeof(GameSettings).Assembly
+            ? property.GetValue(owner)
+            : null;
 }

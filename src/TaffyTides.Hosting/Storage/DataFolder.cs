@@ -43,7 +43,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>This machine's store, files, clocks and content, together with the devices that only a window can give.</summary>
     public HostPlatform CreatePlatform(
-        GameSettings settings, IApplication app, IDisplay display, IAudioDevice audio, ISpriteSource sprites, ITextEngine text) => new()
+        GameSettings settings, IApplication app, IDisplay display, IAudioDevice audio, ISpriteSource sprites, ITextEngine text) =>
+        new()
         {
             Prefs = Prefs,
             Resources = new PackedResources(PackedResources.FolderIn(ContentFolder.Find())),

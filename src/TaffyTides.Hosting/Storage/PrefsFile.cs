@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace TaffyTides.Hosting;
@@ -61,10 +62,11 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
             return entries;
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}")
+            .First(name => !Path.Exists(name));
         File.Copy(path, aside);
         var lastGood = File.Exists(BackupOf(path)) ? Parse(BackupOf(path)) : null;
-        log.Error($"{path} is damaged and was set aside as {aside}; {(lastGood is null ? "there is no" : "using the last")} good copy.");
+        log.Error($"{path} is damaged, set aside as {aside}; {(lastGood is null ? "there is no" : "using the last")} good copy.");
         return lastGood;
     }
 
@@ -90,7 +92,7 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
     private static byte[] Serialize(Dictionary<string, string> entries)
     {
         using var bytes = new MemoryStream();
-        var options = new JsonWriterOptions { Indented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using (var json = new Utf8JsonWriter(bytes, options))
         {
             json.WriteStartObject();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using TaffyTides.Headless;
 
 namespace TaffyTides.Game.Tests;
@@ -25,7 +26,8 @@ public sealed class StageRulesTests
         ["half a stele"] = (stage => Lay(stage, 4, PanelType.Stele, 2, 4), "panels[4].listinfo[1].defence"),
         ["stele without anchor"] = (stage => Lay(stage, 4, PanelType.Stele, 2, -3), "panels[4].listinfo[1].value"),
         ["belt"] = (stage => Belt(stage, ConveyerBeltType.Start, ConveyerBeltType.Mid, ConveyerBeltType.End), null),
-        ["belt without its end"] = (stage => Belt(stage, ConveyerBeltType.Start, ConveyerBeltType.Mid), "panels[0].listinfo[1].addData"),
+        ["belt without its end"] =
+            (stage => Belt(stage, ConveyerBeltType.Start, ConveyerBeltType.Mid), "panels[0].listinfo[1].addData"),
         ["belt without its record"] = (stage => Lay(stage, 0, PanelType.ConveyerBelt), "panels[0].listinfo[1].addData"),
     };
 
@@ -60,13 +62,15 @@ public sealed class StageRulesTests
         Belt(Drop(stage, 0, DROP_DIR.U), ConveyerBeltType.Start, ConveyerBeltType.End);
         var game = new HeadlessGame().WithStage(7, stage);
         var (text, archive) = (RecordJson.Write(stage), game.Resources.Load(DataManager.StageResource(7))!);
-        var values = System.Text.RegularExpressions.Regex.Matches(text, """(?<=[:\[,])("\w+"|-?\d+|\[[^\[\]]*\]|\{[^{}]*\})(?=[,\]}])""");
-        string[] junk = ["null", "[]", "{}", "-1", "99", "1e99", "\"Stele\"", "\"D\"", "\"\\ud800\"", "[null]", "{\"a\":1,\"a\":1}", ""];
+        var values = Regex.Matches(text, """(?<=[:\[,])("\w+"|-?\d+|\[[^\[\]]*\]|\{[^{}]*\})(?=[,\]}])""");
+        string[] junk =
+            ["null", "[]", "{}", "-1", "99", "1e99", "\"Stele\"", "\"D\"", "\"\\ud800\"", "[null]", "{\"a\":1,\"a\":1}", ""];
         var random = new Random(1);
         for (var round = 0; round < 300; round++)
         {
             var value = values[random.Next(values.Count)];
-            RecordCheck.Of<Stage>(text.Remove(value.Index, value.Length).Insert(value.Index, junk[round % junk.Length]), StageRules.Check);
+            var spoiled = text.Remove(value.Index, value.Length).Insert(value.Index, junk[round % junk.Length]);
+            RecordCheck.Of<Stage>(spoiled, StageRules.Check);
 
             byte[] damaged = [.. archive];
             damaged[random.Next(damaged.Length)] ^= (byte)random.Next(1, 256);
@@ -79,7 +83,7 @@ public sealed class StageRulesTests
     public void AnOversizedEntryIsRefused()
     {
         var game = new HeadlessGame();
-        game.Resources.SetText(DataManager.StageResource(7), RecordJson.Write(Plain()) + new string(' ', ZipManager.MaxEntryBytes));
+        game.Resources.SetText(DataManager.StageResource(7), RecordJson.Write(Plain()).PadRight(ZipManager.MaxEntryBytes + 1));
 
         Assert.Null(DataManager.LoadStage(7));
     }

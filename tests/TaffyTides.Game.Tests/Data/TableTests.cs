@@ -23,7 +23,8 @@ public sealed class TableTests
     public void ATextIsTheFirstRowOfItsIndex_InTheCurrentLanguage()
     {
         var game = new HeadlessGame().WithProgress(1);
-        game.Resources.SetText(Tables.Text.Path, "1|ko|en|ja|zh_TW|zh_CN|hi|ar|ru|de|pl|fr|sp\n1||second||||||||||\n2||a\\nb||||||||||");
+        game.Resources.SetText(
+            Tables.Text.Path, "1|ko|en|ja|zh_TW|zh_CN|hi|ar|ru|de|pl|fr|sp\n1||second||||||||||\n2||a\\nb||||||||||");
         game.Boot();
         var tables = TableDataManager.Instance;
         Assert.Equal(("a\nb", "NULL Data"), (tables.GetLocalizeText(2), tables.GetLocalizeText(3)));

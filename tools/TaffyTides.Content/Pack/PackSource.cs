@@ -17,7 +17,7 @@ public sealed record PackSource(string File, string Resource)
         .. from pair in Folders
            let folder = Path.Combine(assets, pair.Folder)
            where Directory.Exists(folder)
-           from file in Directory.GetFiles(folder, "*.txt").OrderBy(file => file.Length).ThenBy(file => file, StringComparer.Ordinal)
+           from file in Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal)
            select new PackSource(file, $"{pair.ResourceFolder}/{Path.GetFileNameWithoutExtension(file)}"),
     ];
 
@@ -27,7 +27,8 @@ public sealed record PackSource(string File, string Resource)
     {
         var archive = new FileInfo(ArchiveIn(folder));
         archive.Directory?.Create();
-        var bytes = Archive.Create(Path.GetFileName(File), System.IO.File.ReadAllBytes(File), IsTable ? tablePasswordHex : stagePasswordHex);
+        var password = IsTable ? tablePasswordHex : stagePasswordHex;
+        var bytes = Archive.Create(Path.GetFileName(File), System.IO.File.ReadAllBytes(File), password);
         System.IO.File.WriteAllBytes(archive.FullName, bytes);
     }
 }

@@ -51,9 +51,10 @@ public sealed class PackStep : IContentStep
             var archives = settings.RootElement.GetProperty("archives");
             return (Password("stagePasswordHex"), Password("tablePasswordHex"));
 
-            string Password(string key) => archives.GetProperty(key).GetString() is { Length: >= 4 } hex && hex.All(char.IsAsciiHexDigit)
-                ? hex
-                : throw new ContentException(file, $"archives.{key} must be four hexadecimal digits for each character.");
+            string Password(string key) =>
+                archives.GetProperty(key).GetString() is { Length: >= 4 } hex && hex.All(char.IsAsciiHexDigit)
+                    ? hex
+                    : throw new ContentException(file, $"archives.{key} must be four hexadecimal digits for each character.");
         }
         catch (Exception fault) when (fault is JsonException or KeyNotFoundException or InvalidOperationException or IOException)
         {

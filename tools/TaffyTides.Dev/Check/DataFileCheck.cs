@@ -29,7 +29,8 @@ public sealed class DataFileCheck(ArchiveSettings passwords)
         }
 
         return Archive.IsArchive(buffer)
-            ? ZipManager.UnZipText(new MemoryStream(buffer, 0, length), password) ?? throw new InvalidDataException("The archive is empty.")
+            ? ZipManager.UnZipText(new MemoryStream(buffer, 0, length), password)
+                ?? throw new InvalidDataException("The archive is empty.")
             : ZipManager.DecodeText(buffer.AsSpan(0, length));
     }
 
@@ -72,7 +73,8 @@ public sealed class DataFileCheck(ArchiveSettings passwords)
                 _ => RecordCheck.Of<Stage>(text, StageRules.Check),
             };
         }
-        catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception fault)
+            when (fault is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
             return [new("file", fault.Message)];
         }

@@ -11,5 +11,6 @@ internal sealed class PackSettings : CommandSettings
     [Description("The folder that receives each archive under its resource path.")]
     public string Out { get; init; } = "";
 
-    public override ValidationResult Validate() => Out.Length > 0 ? ValidationResult.Success() : ValidationResult.Error("--out is required.");
+    public override ValidationResult Validate() =>
+        Out.Length > 0 ? ValidationResult.Success() : ValidationResult.Error("--out is required.");
 }

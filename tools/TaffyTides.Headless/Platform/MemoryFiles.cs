@@ -14,7 +14,8 @@ public sealed class MemoryFiles : IFileSystem
 
     public bool FileExists(string path) => Contents.ContainsKey(path);
 
-    public byte[] Read(string path) => Contents.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no {path}.");
+    public byte[] Read(string path) =>
+        Contents.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no {path}.");
 
     public void Write(string path, ReadOnlySpan<byte> bytes) => Writable()[path] = bytes.ToArray();
 

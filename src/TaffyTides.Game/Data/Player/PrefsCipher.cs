@@ -6,7 +6,7 @@ using System.Text;
 namespace TaffyTides.Game;
 
 /// <summary>Turns keys into entry names, and values into sealed entry texts and back.</summary>
-[SuppressMessage("Security", "CA5351", Justification = "Saved games are in this format. It deters casual edits and guards no secret.")]
+[SuppressMessage("Security", "CA5351", Justification = "The format of saved games. It deters casual edits and guards no secret.")]
 public sealed class PrefsCipher
 {
     private const int KeyBytes = 32;

@@ -22,7 +22,8 @@ public static class SecurityPlayerPrefs
 
     public static void SetDate(string key, DateTime value) => SetString(key, value.ToString("O", Invariant));
 
-    public static void SetString(string key, string value) => Host.Prefs.Set(Cipher.Value.EntryName(key), Cipher.Value.Seal(value));
+    public static void SetString(string key, string value) =>
+        Host.Prefs.Set(Cipher.Value.EntryName(key), Cipher.Value.Seal(value));
 
     public static int GetInt(string key, int defaultValue = 0) =>
         int.TryParse(GetSecurityValue(key), NumberStyles.Integer, Invariant, out var value) ? value : defaultValue;

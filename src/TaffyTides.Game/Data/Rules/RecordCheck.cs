@@ -19,9 +19,8 @@ public static class RecordCheck
         catch (JsonException fault)
         {
             var problems = OfUnreadable(text, rules);
-            return problems.Count > 0
-                ? problems
-                : [new(fault.Path?.TrimStart('$', '.') is { Length: > 0 } field ? field : "file", $"is not valid: {fault.Message}")];
+            var field = fault.Path?.TrimStart('$', '.') is { Length: > 0 } path ? path : "file";
+            return problems.Count > 0 ? problems : [new(field, $"is not valid: {fault.Message}")];
         }
     }
 
@@ -36,7 +35,8 @@ public static class RecordCheck
             {
                 // What the rules say of a field that was mended would be about the mend.
                 var mended = problems.Select(TopField).ToHashSet();
-                problems.AddRange(rules(RecordJson.Read<T>(root.ToJsonString())).Where(problem => !mended.Contains(TopField(problem))));
+                var rest = RecordJson.Read<T>(root.ToJsonString());
+                problems.AddRange(rules(rest).Where(problem => !mended.Contains(TopField(problem))));
             }
         }
         catch (Exception fault) when (fault is JsonException or ArgumentException or InvalidOperationException)
@@ -56,8 +56,9 @@ public static class RecordCheck
             case (JsonObject record, { Kind: JsonTypeInfoKind.Object }):
                 foreach (var property in info.Properties.Where(each => each.Set is not null && record.ContainsKey(each.Name)))
                 {
-                    var isAllowedNull = record[property.Name] is null && property.IsSetNullable;
-                    if (!isAllowedNull && !Mend(record[property.Name], property.PropertyType, $"{field}.{property.Name}", problems))
+                    var inner = record[property.Name];
+                    var isAllowedNull = inner is null && property.IsSetNullable;
+                    if (!isAllowedNull && !Mend(inner, property.PropertyType, $"{field}.{property.Name}", problems))
                     {
                         record.Remove(property.Name);
                     }
@@ -76,7 +77,7 @@ public static class RecordCheck
                 return true;
             default:
                 var quote = node?.ToJsonString() ?? "null";
-                var expected = info.Kind == JsonTypeInfoKind.Enumerable ? "list" : type.IsEnum ? $"known {type.Name}" : $"valid {type.Name}";
+                var expected = info.Kind == JsonTypeInfoKind.Enumerable ? "list" : $"valid {type.Name}";
                 problems.Add(new(field.TrimStart('.'), $"{quote[..Math.Min(quote.Length, LongestQuote)]} is not a {expected}"));
                 return false;
         }

@@ -5,7 +5,9 @@ internal sealed class StageGrid(Stage stage)
 {
     private readonly DROP_DIR[][] _directions =
     [
-        .. Cells.Select(cell => (stage.DropDirs.ElementAtOrDefault(cell) ?? [DROP_DIR.U]).Where(each => each != DROP_DIR.List).ToArray()),
+        .. from cell in Cells
+           let listed = stage.DropDirs.ElementAtOrDefault(cell) ?? [DROP_DIR.U]
+           select Array.FindAll(listed, each => each != DROP_DIR.List),
     ];
 
     public static IEnumerable<int> Cells => Enumerable.Range(0, MatchDefine.CellCount);

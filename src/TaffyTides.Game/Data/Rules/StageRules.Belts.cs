@@ -24,7 +24,7 @@ public static partial class StageRules
         return problems.Count > 0 ? problems : [.. belts.Values.SelectMany(belt => CheckLinks(belt, belts.Values))];
     }
 
-    /// <summary>Each move a belt cell lets go of its piece: exactly one cell must take it, or none where it leaves the belt.</summary>
+    /// <summary>Exactly one cell must take the piece that a belt cell lets go of, and none at the belt's end.</summary>
     private static IEnumerable<Problem> CheckLinks(Belt belt, ICollection<Belt> all)
     {
         var takers = all.Count(other => !other.IsStart && other.Source == belt.Layer.Cell);

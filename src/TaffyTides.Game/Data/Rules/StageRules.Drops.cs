@@ -2,7 +2,7 @@ namespace TaffyTides.Game;
 
 public static partial class StageRules
 {
-    /// <summary>A gap travels from source to source, and must be able to reach an end; else pieces would circle for ever.</summary>
+    /// <summary>A gap travels from source to source. Unless it can reach an end, pieces circle for ever.</summary>
     private static IEnumerable<Problem> CheckDrops(StageGrid grid)
     {
         var sources = StageGrid.Cells.Select(cell => SourcesOf(grid, cell)).ToArray();
@@ -10,7 +10,7 @@ public static partial class StageRules
         for (var grew = true; grew;)
         {
             grew = false;
-            foreach (var cell in StageGrid.Cells.Where(cell => !ends[cell] && sources[cell].Any(source => source is { } from && ends[from])))
+            foreach (var cell in StageGrid.Cells.Where(cell => !ends[cell] && sources[cell].OfType<int>().Any(at => ends[at])))
             {
                 ends[cell] = grew = true;
             }
@@ -29,7 +29,7 @@ public static partial class StageRules
 
             if (path.IndexOf(cell) is >= 0 and var first)
             {
-                yield return new($"DropDirs[{cell}]", $"cells {string.Join(", ", path.Skip(first))} form a drop cycle that never ends");
+                yield return new($"DropDirs[{cell}]", $"cells {string.Join(", ", path.Skip(first))} form an endless drop cycle");
             }
         }
     }

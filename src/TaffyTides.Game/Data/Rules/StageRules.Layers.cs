@@ -40,9 +40,9 @@ public static partial class StageRules
         ];
         if (grid.LayersOf(PanelType.JewelTree_A).Any())
         {
-            var stage = grid.Stage;
-            problems.AddRange(Length(nameof(stage.JewelTreeItem), stage.JewelTreeItem.Length, Stage.JewelTreeItemCount));
-            problems.AddRange(Length(nameof(stage.JewelTreeItemColor), stage.JewelTreeItemColor.Length, Stage.JewelTreeItemCount));
+            var (stage, gifts) = (grid.Stage, Stage.JewelTreeItemCount);
+            problems.AddRange(Length(nameof(stage.JewelTreeItem), stage.JewelTreeItem.Length, gifts));
+            problems.AddRange(Length(nameof(stage.JewelTreeItemColor), stage.JewelTreeItemColor.Length, gifts));
             problems.AddRange(
                 from gift in stage.JewelTreeItem.Index()
                 where gift.Item is ItemType.None or ItemType.CondItem_Last
@@ -67,7 +67,8 @@ public static partial class StageRules
             else
             {
                 var (width, height) = SteleSizes[anchor.Data.defence - 1];
-                var shape = Enumerable.Range(0, width * height).Select(part => StageGrid.Step(anchor.Cell, part % width, part / width));
+                var shape = Enumerable.Range(0, width * height)
+                    .Select(part => StageGrid.Step(anchor.Cell, part % width, part / width));
                 if (!shape.SequenceEqual(stele.Select(layer => (int?)layer.Cell)))
                 {
                     yield return anchor.Fault("defence", $"the cells of this stele do not form its {width} x {height} shape");

@@ -14,7 +14,8 @@ public static partial class StageRules
         if (layout.Count == 0)
         {
             var grid = new StageGrid(stage);
-            problems.AddRange([.. CheckCells(grid), .. CheckBlocks(grid), .. CheckSteles(grid), .. CheckBelts(grid), .. CheckDrops(grid)]);
+            problems.AddRange([.. CheckCells(grid), .. CheckBlocks(grid), .. CheckSteles(grid)]);
+            problems.AddRange([.. CheckBelts(grid), .. CheckDrops(grid)]);
         }
 
         return problems;
@@ -39,7 +40,8 @@ public static partial class StageRules
             .. Length(nameof(stage.colors), stage.colors.Length, MatchDefine.CellCount),
             .. Length(nameof(stage.appearColor), stage.appearColor.Length, MatchDefine.MaxColor),
             .. lines.SelectMany(line => Length($"{line.Kind}SpawnLine", line.Columns.Length, MatchDefine.MaxX)),
-            .. lines.Where(_ => stage.isUseGravity).SelectMany(line => Length($"{line.Kind}SpawnLineY", line.Rows.Length, MatchDefine.MaxY)),
+            .. lines.Where(_ => stage.isUseGravity)
+                .SelectMany(line => Length($"{line.Kind}SpawnLineY", line.Rows.Length, MatchDefine.MaxY)),
         ];
     }
 

@@ -2,7 +2,7 @@ using static TaffyTides.Game.TableDataManager;
 
 namespace TaffyTides.Game;
 
-/// <summary>Gives its node's label the font that suits the current language. The host maps the names to installed families.</summary>
+/// <summary>Gives its node's label the current language's font. The host maps the names to installed families.</summary>
 public sealed class FontManager : Component
 {
     public const string BMFontName = "Cafe24Ohsquare";

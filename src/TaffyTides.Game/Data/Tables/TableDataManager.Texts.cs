@@ -5,7 +5,8 @@ public sealed partial class TableDataManager
     public const string MissingText = "NULL Data";
 
     /// <summary>A code's position is its <see cref="Language"/>.</summary>
-    public static readonly IReadOnlyList<string> LanguageCodes = ["ko", "en", "ja", "zh_TW", "zh_CN", "ar", "ru", "de", "fr", "sp"];
+    public static readonly IReadOnlyList<string> LanguageCodes =
+        ["ko", "en", "ja", "zh_TW", "zh_CN", "ar", "ru", "de", "fr", "sp"];
 
     private readonly Dictionary<int, LocalizingT> _textsByIndex = [];
 

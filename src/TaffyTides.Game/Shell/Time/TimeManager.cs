@@ -1,6 +1,6 @@
 namespace TaffyTides.Game;
 
-/// <summary>The game's clock, corrected by network time, with the cool-downs, day checks and offer counters that run on it.</summary>
+/// <summary>The clock corrected by network time, and the cool-downs, day checks and offers that run on it.</summary>
 public sealed class TimeManager : Component
 {
     private const int FirstRateStage = 24;

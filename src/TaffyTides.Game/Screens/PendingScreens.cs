@@ -5,9 +5,6 @@ internal static class PendingScreens
 {
     public static void Build(GameSceneRoots scene)
     {
-        scene.AddManager<StageItemManager>();
-        scene.AddScreen<UI_Main>(GAMESTATE.Main);
-        scene.AddScreen<Blank>(GAMESTATE.WorldMap);
         scene.AddScreen<Blank>(GAMESTATE.ThreeMatch);
     }
 

@@ -43,7 +43,11 @@ public static class GameScenes
 
         PendingServices.Build(scene);
 
+        UI_Main.Build(scene);
+        UI_WorldMap.Build(scene);
         PendingScreens.Build(scene);
+        Agreement.Build(scene);
+        Cheat.Build(scene);
         WindowManager.AddTo(scene.Interface);
 
         Loading.Build(scene);

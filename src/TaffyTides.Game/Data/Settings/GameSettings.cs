@@ -8,6 +8,12 @@ public sealed class GameSettings
 
     public bool FullScreen { get; set; }
 
+    /// <summary>Asks for consent to the privacy policy and the terms of service at start-up, until it is given.</summary>
+    public bool AskConsent { get; set; }
+
+    /// <summary>The store's search page for the maker's other games.</summary>
+    public string MoreGamesUrl { get; set; } = "https://example.com/games";
+
     public PrefsSettings Prefs { get; } = new();
 
     public ArchiveSettings Archives { get; } = new();

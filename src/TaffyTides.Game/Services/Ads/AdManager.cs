@@ -15,6 +15,16 @@ public sealed class AdManager : Component
 
     public bool IsShowAd { get; private set; }
 
+    public bool IsAdRewardedReady { get; private set; }
+
+    public void ShowRewardedVideo(string log, Action rewardSucceedCall)
+    {
+    }
+
+    public void Banner_Top_Hide()
+    {
+    }
+
     public void LoadInterstitial()
     {
     }

@@ -53,6 +53,13 @@ public sealed partial class GameManager
         title.ProgressState();
         yield return Wait.Frame;
 
+        if (GameSettings.Current.AskConsent)
+        {
+            var hasAgreed = false;
+            Agreement.Instance.Init(() => hasAgreed = true);
+            yield return Wait.Until(() => hasAgreed);
+        }
+
         Util.Debug.Log("TT-Process 9");
         AdManager.Instance.LoadInterstitial();
         yield return Wait.Frame;

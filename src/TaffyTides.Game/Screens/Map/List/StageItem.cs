@@ -1,0 +1,117 @@
+namespace TaffyTides.Game;
+
+/// <summary>One stage button of the map, showing whichever record its row gives it.</summary>
+public sealed partial class StageItem : Component
+{
+    private const float StarInterval = 0.3f;
+    private const float GiftDelay = 0.5f;
+
+    private static readonly HostLocal<bool> AnimatesStars = new();
+
+    /// <summary>The player is on the way to the next stage, so new stars appear without ceremony.</summary>
+    public static bool isNextPlayButtonClick
+    {
+        get => !AnimatesStars.Value;
+        set => AnimatesStars.Value = !value;
+    }
+
+    public StageData? StageData { get; private set; }
+
+    public void Init(StageData? record)
+    {
+        StageData = record;
+        Node.SetActive(record is not null);
+        if (record is not null)
+        {
+            Show(record);
+        }
+    }
+
+    public void StarDisplay(int starCount)
+    {
+        if (StageData is not { } record)
+        {
+            return;
+        }
+
+        var old = record.StarCount;
+        record.StarCount = starCount;
+        if (isNextPlayButtonClick)
+        {
+            NowPlay(record);
+        }
+        else
+        {
+            // On the game manager, which is never hidden: the gold box, the walk and the touch gate all wait for its end.
+            GameManager.Instance.StartRoutine(IStarDisplay(record, old));
+        }
+    }
+
+    public void OnStageStartButtonClick()
+    {
+        if (GameManager.Instance.IsTouch && StageData is { } record)
+        {
+            StageItemManager.Play(record.StageNum);
+        }
+    }
+
+    private static bool TakeGoldBox(StageData record)
+    {
+        var isFull = record is { isGoldBox: true, isGoldBoxOpen: false };
+        record.isGoldBoxOpen |= isFull;
+        return isFull;
+    }
+
+    private static void PresentGift(int gold)
+    {
+        if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap
+            && WindowManager.Instance.Open(WindowIds.special_gift_window) is { } gift)
+        {
+            GameManager.Instance.m_GameData.AddGold(gold); // PENDING: gift.Gold = gold; gift.GiftGodeSetting();
+            gift.CloseCall += WorldMapUI.instance.RefreshScreen;
+        }
+        else
+        {
+            GameManager.Instance.m_GameData.AddGold(gold);
+            WorldMapUI.instance.GoldRefresh();
+        }
+    }
+
+    private void NowPlay(StageData record)
+    {
+        isNextPlayButtonClick = UI_WorldMap.Instance.isNextLevel = false;
+        StageItemManager.Instance.NextStageMove();
+        if (TakeGoldBox(record))
+        {
+            GameManager.Instance.m_GameData.AddGold(record.Gold);
+        }
+
+        Show(record);
+    }
+
+    private IEnumerator<Wait> IStarDisplay(StageData record, int old)
+    {
+        GameManager.Instance.IsTouch = false;
+        for (var star = old; star < m_Stars.Count; star++)
+        {
+            // The player may have scrolled, and this button gone to another stage.
+            if (star < record.StarCount && StageData == record)
+            {
+                PopStar(m_Stars[star]);
+            }
+
+            SoundManager.Instance.PlayEffect("star_c");
+            yield return Wait.Seconds(StarInterval);
+        }
+
+        if (TakeGoldBox(record))
+        {
+            yield return Wait.Seconds(GiftDelay);
+            Init(StageData);
+            PresentGift(record.Gold);
+        }
+
+        StageItemManager.Instance.NextStageMove();
+        GameManager.Instance.IsTouch = true;
+    }
+}

@@ -18,6 +18,14 @@ public static class GameComposition
             runtime.Scenes.Load(firstScene);
         }
 
+        if (firstScene == GameScenes.Splash)
+        {
+            _ = Task.Run(WarmUpStageLoading);
+        }
+
         return runtime;
     }
+
+    /// <summary>Compiling the stage reader and its rules takes several frames, which the splash has to spare.</summary>
+    private static void WarmUpStageLoading() => StageRules.Check(RecordJson.Read<Stage>(RecordJson.Write(new Stage())));
 }

@@ -105,7 +105,7 @@ public sealed partial class MenuManager : Component
 
     private void Open(WindowIds window)
     {
-        WindowManager.Instance.Open(window);
+        WindowManager.Instance.Open(window)?.CloseCall += WorldMapUI.instance.RefreshScreen;
         CloseMenu();
     }
 

@@ -6,7 +6,7 @@ public sealed partial class WorldMapUI
     public const float ButtonRow = 56;
 
     private const int BarDepth = 2;
-    private const float CounterRow = -48;
+    private const float CounterRow = -50;
 
     private static readonly ParticleStyle Glints = new()
     {
@@ -27,7 +27,7 @@ public sealed partial class WorldMapUI
 
     private WorldMapUI(Node top, Node bottom)
     {
-        top.Picture("hud_top", 0, -50, Kit.ScreenSize.X + 8, 108).Node.Add(new PointerArea { Size = new Vector2(Kit.ScreenSize.X, 100) });
+        BuildBar(top, "hud_top", -54);
         top.Picture("pill_dark", -192, CounterRow, 220, 50);
         MyGold = top.Text(TextStyle.Coins, CoinFontSize, -192, CounterRow, 142);
         dailyrewardgold = dailyrewardgoldani.Build(top.Icon("coin", -290, CounterRow, 58).Node, new Vector2(290, -540), this);
@@ -36,13 +36,12 @@ public sealed partial class WorldMapUI
         top.Picture("pill_dark", 22, CounterRow, 126, 50);
         top.Icon("star", -28, CounterRow + 2, 58);
         MyStar = top.Text(TextStyle.OnSea, CoinFontSize, 38, CounterRow, 72);
-        collecteIcon = CollecteIcon.Build(top, 158, -60);
-        bankIcon = BankIcon.Build(top, 268, -60);
-        supersaleicon = top.PictureButton("Sale", "badge_sale", new Vector2(284, -165), 80, goldplusclick).Hidden().Node;
+        collecteIcon = CollecteIcon.Build(top, 156, -63);
+        bankIcon = BankIcon.Build(top, 264, -63);
+        supersaleicon = top.PictureButton("Sale", "badge_sale", new Vector2(284, -170), 80, goldplusclick).Hidden().Node;
         supersaleAnimation = new ButtonAniManager().AddTo(supersaleicon);
 
-        bottom.Picture("hud_bottom", 0, 56, Kit.ScreenSize.X + 8, 120).Node
-            .Add(new PointerArea { Size = new Vector2(Kit.ScreenSize.X, 112) });
+        BuildBar(bottom, "hud_bottom", ButtonRow);
         bottom.PictureButton("Shop", "shop", new Vector2(-182, ButtonRow), 88, goldplusclick);
         PlayLabel = BuildPlayButton(bottom);
 
@@ -84,6 +83,13 @@ public sealed partial class WorldMapUI
         top.Add(new Anchor { Side = new Vector2(0.5f, 1) });
         bottom.Add(new Anchor { Side = new Vector2(0.5f, 0) });
         return node.Add(new WorldMapUI(top, bottom));
+    }
+
+    /// <summary>The bar keeps taps from the stages that scroll beneath it.</summary>
+    private static void BuildBar(Node edge, string sprite, float y)
+    {
+        var bar = edge.Picture(sprite, 0, y, Kit.ScreenSize.X + 8, 120);
+        bar.Node.Add(new PointerArea { Size = bar.Size });
     }
 
     private static Label BuildPlayButton(Node bar)

@@ -19,7 +19,7 @@ public sealed partial class StageItem
         _starSockets = face.AddChild("Sockets");
         Array.ForEach(StarPlaces, at => _starSockets.Picture("map/star_small_empty", at.X, at.Y).OnLayer(MapLayer.Badge));
         m_Stars = [.. StarPlaces.Select(at => face.Picture("map/star_small", at.X, at.Y).OnLayer(MapLayer.Badge).Node)];
-        _goldBox = face.Picture("map/gold_box", 42, 42).OnLayer(MapLayer.Badge);
+        _goldBox = face.Picture("map/gold_box", 48, 48).OnLayer(MapLayer.Badge);
 
         m_Cover = node.AddChild("Cover");
         m_Cover.Add(new PointerArea { Size = button.Size });

@@ -49,6 +49,9 @@ public sealed class StageItemLien : Component
         return node.Add(new StageItemLien(node, slot));
     }
 
+    /// <summary>The sea floor that fits at a row, in the zone of another.</summary>
+    public static string GroundOf(int row, int zoneRow) => $"map/ground_{ZoneOf(zoneRow)}_{(row % 2 == 0 ? 'a' : 'b')}";
+
     public void Init(IReadOnlyList<StageData> records)
     {
         foreach (var (place, item) in Items.Index())
@@ -64,6 +67,8 @@ public sealed class StageItemLien : Component
         Node.SetActive(records.Count >= ItemCount);
     }
 
+    private static string ZoneOf(int row) => $"{row / RowsPerZone % Zones + 1:00}";
+
     private Image BuildTuft(float x, float y)
     {
         var foot = _scenery.AddChild("Tuft", x, y - 30);
@@ -73,11 +78,11 @@ public sealed class StageItemLien : Component
 
     private void Dress(int row)
     {
-        var zone = $"{row / RowsPerZone % Zones + 1:00}";
+        var zone = ZoneOf(row);
         var runsRight = row % 2 == 0;
         var mirror = new Vector2(runsRight ? 1 : -1, 1);
 
-        _ground.SpriteName = $"ground_{zone}_{(runsRight ? 'a' : 'b')}";
+        _ground.Sprite = Sprites.Get(GroundOf(row, row));
         _shore.SpriteName = $"shore_{zone}";
         _shore.Enabled = row > 0 && row % RowsPerZone == 0;
         _path.SpriteName = row == RowCount - 1 ? "path_end" : runsRight ? "path_right" : "path_left";

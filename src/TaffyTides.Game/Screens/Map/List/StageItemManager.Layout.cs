@@ -5,6 +5,9 @@ public sealed partial class StageItemManager
     /// <summary>Enough to cover the view, with two to spare at either end.</summary>
     private const int RowObjects = 11;
 
+    /// <summary>Bare ground below the last row, for when the list is dragged past its end.</summary>
+    private const int SpareRows = 3;
+
     /// <summary>Where the first row rests, and the last, when the list is scrolled to that end.</summary>
     private const float StartHeight = 270;
     private const float EndHeight = -380;
@@ -33,6 +36,11 @@ public sealed partial class StageItemManager
         var view = node.Add(new ScrollView(content) { Limits = (StartHeight, LastRow * StageItemLien.Height + EndHeight) });
         var rows = content.AddChild("Rows");
         content.Picture("map/surface", 0, 290).OnLayer(MapLayer.Shore);
+        for (var row = LastRow + 1; row <= LastRow + SpareRows; row++)
+        {
+            content.Picture(StageItemLien.GroundOf(row, LastRow), 0, -row * StageItemLien.Height).OnLayer(MapLayer.Ground);
+        }
+
         SeaLife.AddTo(node);
 
         node.Add(new StageItemManager

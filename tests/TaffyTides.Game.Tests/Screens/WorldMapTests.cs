@@ -1,0 +1,169 @@
+using TaffyTides.Headless;
+
+namespace TaffyTides.Game.Tests;
+
+public class WorldMapTests
+{
+    private static StageItemManager Stages => StageItemManager.Instance;
+
+    private static GameManager Manager => GameManager.Instance;
+
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(16, 17, true)]
+    [InlineData(299, 300, true)]
+    [InlineData(300, 300, false)]
+    public void The_map_opens_on_the_newest_stage(int cleared, int newest, bool hasMarker)
+    {
+        var game = OnMap(cleared);
+
+        Assert.Equal($"Stage {newest}", Stages.m_stageText.Text);
+        Assert.Equal(hasMarker, Stages.m_MyCharacter.ActiveInHierarchy && Stages.m_MyCharacter.Parent == Item(newest).Node);
+        Tap(game, Item(newest).Node);
+        game.Step();
+        Assert.Equal((GAMESTATE.ThreeMatch, newest - 1), (Manager.GetGameState(), Stages.nowplaystage));
+    }
+
+    [Fact]
+    public void A_closed_stage_takes_the_tap_and_does_not_start()
+    {
+        Tap(OnMap(2), Item(4).Node);
+
+        Assert.Equal(GAMESTATE.WorldMap, Manager.GetGameState());
+    }
+
+    [Fact]
+    public void Scrolling_reuses_the_rows_and_the_marker_keeps_to_its_stage()
+    {
+        var game = OnMap(2);
+        for (var row = 0; row < StageItemLien.RowCount; row++)
+        {
+            Stages.m_ScrollView.JumpTo(row * StageItemLien.Height);
+            game.Step();
+
+            Assert.Equal($"{4 * row + 1}", Item(4 * row + 1).m_StageNum.Text);
+            var marked = Stages.m_MyCharacter.ActiveSelf ? Stages.m_MyCharacter.Parent : null;
+            Assert.Equal(Stages.FindStageToStageIndex(3)?.Node, marked);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_first_clear_opens_the_next_stage_and_pays_its_gold_box_once(bool byNextButton, bool leavesHalfWay)
+    {
+        var game = OnMap(4);
+        var gold = Stages.m_StageDatas[4].Gold;
+
+        ReturnFrom(stage: 5, stars: 2, byNextButton);
+        Assert.Equal(byNextButton, Manager.IsTouch);
+        if (leavesHalfWay)
+        {
+            Manager.SetGameState(GAMESTATE.ThreeMatch);
+        }
+
+        game.Run(3);
+        WindowManager.Instance.CloseAll();
+        Assert.True(Manager.IsTouch);
+        Assert.Equal([true, true, false], Item(5).m_Stars.Select(star => star.ActiveSelf));
+        Assert.False(Item(6).m_Cover.ActiveSelf);
+        Assert.Equal(Item(6).Node, Stages.m_MyCharacter.Parent);
+        Assert.Equal(5, SecurityPlayerPrefs.GetInt(PrefKeys.CurrentStage));
+        Assert.Equal($"{gold}", WorldMapUI.instance.MyGold.Text);
+
+        ReturnFrom(stage: 5, stars: 3, byNextButton);
+        game.Run(3);
+        Assert.NotEqual(0, gold);
+        Assert.Equal((gold, 5), (SecurityPlayerPrefs.GetInt(PrefKeys.Gold), Stages.TotalnowStage));
+    }
+
+    [Fact]
+    public void The_next_stage_marks_end_with_a_start_that_brings_no_new_star()
+    {
+        OnMap(4);
+
+        ReturnFrom(stage: 2, stars: 1, byNextButton: true);
+
+        Assert.False(UI_WorldMap.Instance.isNextLevel || StageItem.isNextPlayButtonClick);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_count_up_releases_the_touch_gate_and_ends_on_the_true_total(bool leavesHalfWay)
+    {
+        var game = OnMap(4);
+        WorldMapUI.instance.GoldSetting(1130);
+        game.Step(10);
+        Assert.False(Manager.IsTouch);
+
+        if (leavesHalfWay)
+        {
+            Manager.SetGameState(GAMESTATE.ThreeMatch);
+            Assert.True(Manager.IsTouch);
+            Manager.SetGameState(GAMESTATE.WorldMap);
+        }
+
+        game.Run(2);
+        Assert.True(Manager.IsTouch);
+        Assert.Equal(("1,130", "4"), (WorldMapUI.instance.MyGold.Text, WorldMapUI.instance.MyStar.Text));
+    }
+
+    [Fact]
+    public void The_side_menu_stores_a_switch_and_folds_in_on_the_back_key()
+    {
+        var game = OnMap(4);
+        var menu = MenuManager.Instance;
+
+        Tap(game, menu.Node);
+        game.Run(1);
+        Tap(game, menu.m_OptionObjs.Single(option => option.Name == "Music"));
+        game.Press(Key.Back);
+
+        Assert.False(SecurityPlayerPrefs.GetFlag(PrefKeys.Music, true) || SoundManager.Instance.isBGM);
+        Assert.False(menu.isOpen);
+        Assert.Empty(WindowManager.Instance.Stack);
+    }
+
+    [Fact]
+    public void Consent_needs_both_boxes_at_once_and_is_asked_for_only_once()
+    {
+        var game = OnMap(4);
+        var (panel, calls) = (Agreement.Instance, 0);
+        panel.Init(() => calls++);
+
+        panel.OnClickAgreePrivacy();
+        panel.OnClickAgreeService();
+        panel.OnClickAgreePrivacy();
+        Tap(game, panel.ButtonCover);
+        Assert.Equal(0, calls);
+
+        panel.OnClickAgreePrivacy();
+        Tap(game, panel.ButtonCover);
+        panel.Init(() => calls++);
+        Assert.Equal(2, calls);
+    }
+
+    private static HeadlessGame OnMap(int cleared)
+    {
+        var game = new HeadlessGame().WithProgress(cleared).Boot();
+        WindowManager.Instance.CloseAll();
+        game.Run(1);
+        return game;
+    }
+
+    private static StageItem Item(int stage) => Assert.IsType<StageItem>(Stages.FindStageToStageIndex(stage));
+
+    private static void Tap(HeadlessGame game, Node node) => game.Click(Manager.m_uICamera.WorldToScreen(node.Position));
+
+    /// <summary>Comes back to the map as the result window does.</summary>
+    private static void ReturnFrom(int stage, int stars, bool byNextButton)
+    {
+        Manager.SetGameState(GAMESTATE.ThreeMatch);
+        (Stages.nowplaystage, Stages.rewardstar) = (stage - 1, stars);
+        Stages.IsNewStageClear = Stages.isNewStage;
+        StageItem.isNextPlayButtonClick = UI_WorldMap.Instance.isNextLevel = byNextButton;
+        Manager.SetGameState(GAMESTATE.WorldMap);
+    }
+}

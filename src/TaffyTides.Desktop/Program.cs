@@ -34,7 +34,7 @@ internal static class Program
 
     private static int PlayOrCrash(PlayOptions options, GameSettings settings, DataFolder data)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, onAnotherThread) => CrashLog.Report(onAnotherThread.ExceptionObject, data);
+        AppDomain.CurrentDomain.UnhandledException += (_, elsewhere) => CrashLog.Report(elsewhere.ExceptionObject, data);
         try
         {
             Play(options, settings, data);
@@ -63,7 +63,8 @@ internal static class Program
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, app.QuitOnSignal);
         var platform = data.CreatePlatform(settings, app, window, mixer, sprites, text);
         var seed = options.Seed ?? (ulong)Random.Shared.NextInt64();
-        var runtime = GameComposition.Start(platform, settings, seed, options.EditorStage is null ? GameScenes.Splash : GameScenes.Editor);
+        var firstScene = options.EditorStage is null ? GameScenes.Splash : GameScenes.Editor;
+        var runtime = GameComposition.Start(platform, settings, seed, firstScene);
         GameScenes.EditorStage = options.EditorStage ?? 0;
         new GameLoop(runtime, window, speaker, app).Run();
     }

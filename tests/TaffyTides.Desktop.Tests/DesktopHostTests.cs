@@ -13,7 +13,8 @@ public class DesktopHostTests
     {
         var data = Directory.CreateTempSubdirectory("taffy-start");
         using var game = Command.Start(
-            null, "dotnet", [RealGame.Program, "--data-dir", data.FullName, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+            null, "dotnet", [RealGame.Program, "--data-dir", data.FullName,
+                .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
         var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         game.WaitForExit();
         data.Delete(recursive: true);
@@ -28,7 +29,8 @@ public class DesktopHostTests
     [InlineData("file:///etc/passwd", null)]
     [InlineData("/bin/sh", null)]
     [InlineData("--help", null)]
-    public void OnlyWebAndMailLinksAreOpened(string url, string? opened) => Assert.Equal(opened, DesktopApplication.SafeLink(url));
+    public void OnlyWebAndMailLinksAreOpened(string url, string? opened) =>
+        Assert.Equal(opened, DesktopApplication.SafeLink(url));
 
     [Theory]
     [InlineData(30)]

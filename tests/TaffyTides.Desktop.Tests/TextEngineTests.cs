@@ -35,7 +35,8 @@ public sealed class TextEngineTests : IDisposable
     [Fact]
     public void ArabicIsJoinedAndRunsRightToLeftAroundItsNumbers()
     {
-        var leftToRight = Lay("[000001]سس[-] [000002]1[-][000003]2[-] [000004]و[-]").Glyphs.OrderBy(glyph => glyph.Area.MinX).ToList();
+        var leftToRight = Lay("[000001]سس[-] [000002]1[-][000003]2[-] [000004]و[-]").Glyphs.OrderBy(glyph => glyph.Area.MinX)
+            .ToList();
 
         Assert.Equal([4, 2, 3, 1, 1], leftToRight.Select(glyph => (int)MathF.Round(glyph.Tint.GetValueOrDefault().B * 255)));
         Assert.NotEqual(leftToRight[^1].Uv, leftToRight[^2].Uv);

@@ -33,7 +33,8 @@ public sealed class ArtStepTests : IDisposable
         {
             // Just outside the sprite lies its own edge, not its neighbour.
             using var page = SKBitmap.Decode(file);
-            Assert.Equal(SKColors.Blue, page.GetPixel((int)(blue.Uv.MinX * page.Width - 0.5f), (int)(blue.Uv.Center.Y * page.Height)));
+            Assert.Equal(SKColors.Blue, page.GetPixel((int)(blue.Uv.MinX * page.Width - 0.5f),
+                (int)(blue.Uv.Center.Y * page.Height)));
         }
 
         Assert.True(Build());

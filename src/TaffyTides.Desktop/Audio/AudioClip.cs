@@ -35,5 +35,6 @@ public sealed record AudioClip(short[] Samples, int Channels)
     }
 
     /// <summary>The left and right sample of a frame, from -1 to 1.</summary>
-    public Vector2 this[int frame] => new Vector2(Samples[frame * Channels], Samples[(frame + 1) * Channels - 1]) / -(float)short.MinValue;
+    public Vector2 this[int frame] =>
+        new Vector2(Samples[frame * Channels], Samples[(frame + 1) * Channels - 1]) / -(float)short.MinValue;
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace TaffyTides.Desktop;
 
 /// <summary>The game's renderer without a display, for tools and tests. Give the run its <see cref="Text"/>.</summary>
-/// <remarks>SDL's video is one to a process: a second instance waits for the first to be disposed. Keep each on one thread.</remarks>
+/// <remarks>
+/// SDL's video is one to a process: a second instance waits for the first to be disposed. Keep each on one thread.
+/// </remarks>
 public sealed unsafe class OffscreenRenderer : IDisposable
 {
     private static readonly SemaphoreSlim Video = new(1);

@@ -70,7 +70,8 @@ public sealed unsafe class Renderer : IDisposable
         var read = Sdl.Check(SDL_RenderReadPixels(Handle, null), "read the picture");
         var picture = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
         SDL_ConvertPixels(
-            read->w, read->h, read->format, read->pixels, read->pitch, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+            read->w, read->h, read->format, read->pixels, read->pitch,
+            SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
         SDL_DestroySurface(read);
         return picture;
     }

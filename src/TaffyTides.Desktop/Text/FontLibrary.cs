@@ -31,7 +31,8 @@ internal sealed class FontLibrary : IDisposable
     {
         if (!_choices.TryGetValue((key, language, codePoint), out var face))
         {
-            face = Candidates(key, language, codePoint).Select(Open).FirstOrDefault(candidate => candidate?.Has(codePoint) == true);
+            face = Candidates(key, language, codePoint).Select(Open)
+                .FirstOrDefault(candidate => candidate?.Has(codePoint) == true);
             _choices[(key, language, codePoint)] = face;
         }
 

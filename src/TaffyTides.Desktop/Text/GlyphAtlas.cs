@@ -35,7 +35,9 @@ internal sealed class GlyphAtlas : IDisposable
     /// <summary>Reports every glyph as changed, for a texture that has none of them yet.</summary>
     public void ChangeAll() => _changed = _bottom > 0 ? SKRectI.Create(Size, _bottom) : SKRectI.Empty;
 
-    /// <summary>A glyph grown by an outline: its area in pixels from its origin, y upwards, and its place in the texture.</summary>
+    /// <summary>
+    /// A glyph grown by an outline: its area in pixels from its origin, y upwards, and its place in the texture.
+    /// </summary>
     public (Rect Area, Rect Uv) Get(FontFace face, ushort id, float pixelSize, float outlinePixels)
     {
         var key = (face, id, pixelSize, outlinePixels);

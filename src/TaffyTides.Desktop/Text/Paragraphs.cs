@@ -5,7 +5,9 @@ using Buffer = HarfBuzzSharp.Buffer;
 
 namespace TaffyTides.Desktop;
 
-/// <summary>A text with a font and a direction for each character, ready to be broken into lines and shaped. Widths are ems.</summary>
+/// <summary>
+/// A text with a font and a direction for each character, ready to be broken into lines and shaped. Widths are ems.
+/// </summary>
 internal sealed class Paragraphs
 {
     private const float PlainSpacing = 1.2f;
@@ -95,7 +97,8 @@ internal sealed class Paragraphs
             foreach (var (info, position) in ShapeRun(run))
             {
                 var offset = new Vector2(position.XOffset, position.YOffset) / FontFace.UnitsPerEm;
-                glyphs.Add(new ShapedGlyph(run.Face, (ushort)info.Codepoint, offset + new Vector2(pen, 0), _tints[(int)info.Cluster]));
+                glyphs.Add(new ShapedGlyph(run.Face, (ushort)info.Codepoint, offset + new Vector2(pen, 0),
+                    _tints[(int)info.Cluster]));
                 pen += Advance(position);
             }
         }

@@ -38,7 +38,8 @@ internal static class Scripts
         var stretchEnd = -1;
         for (var i = 0; i < text.Length; i++)
         {
-            var inNumber = IsDigitAt(i) || (text[i] is '+' or '-' or '×' && IsDigitAt(i + 1)) || (text[i] == '%' && IsDigitAt(i - 1));
+            var inNumber = IsDigitAt(i) || (text[i] is '+' or '-' or '×' && IsDigitAt(i + 1))
+                || (text[i] == '%' && IsDigitAt(i - 1));
             if (inNumber || (char.IsLetter(text[i]) && !IsArabic(text[i])))
             {
                 // Spaces and signs between two left-to-right characters go with them.

@@ -92,7 +92,8 @@ public sealed class TextEngine : ITextEngine, IDisposable
                     var toBox = Matrix3x2.CreateScale(unitsPerPixel)
                         * Matrix3x2.CreateTranslation(new Vector2(left, baseline) + position * fit.FontSize);
                     glyphs.Add(new Glyph(
-                        GlyphAtlas.Texture, body.Area.Transform(toBox), body.Uv, edge.Area.Transform(toBox), edge.Uv, baseline, tint));
+                        GlyphAtlas.Texture, body.Area.Transform(toBox), body.Uv, edge.Area.Transform(toBox), edge.Uv,
+                        baseline, tint));
                 }
             }
         }

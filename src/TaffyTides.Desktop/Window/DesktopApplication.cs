@@ -36,9 +36,13 @@ public sealed class DesktopApplication(IDebugLog log) : IApplication
 
     public bool WantsToQuit { get; private set; }
 
-    /// <summary>The escaped form of a web or mail link; null for anything else, which could start a program or open a file.</summary>
+    /// <summary>
+    /// The escaped form of a web or mail link; null for anything else, which could start a program or open a file.
+    /// </summary>
     public static string? SafeLink(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" ? link.AbsoluteUri : null;
+        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto"
+            ? link.AbsoluteUri
+            : null;
 
     public void OpenUrl(string url)
     {

@@ -10,7 +10,9 @@ public sealed class StepTimer(double start)
     /// <summary>After a longer stall the game carries on from where it was, and does not race to catch up.</summary>
     private const int MaxStepsAtOnce = 5;
 
-    /// <summary>A step may run this early, so that jitter on a 60 Hz display does not give frames of no step and of two.</summary>
+    /// <summary>
+    /// A step may run this early, so that jitter on a 60 Hz display does not give frames of no step and of two.
+    /// </summary>
     private const double Slack = Step / 4;
 
     private double _due = start;

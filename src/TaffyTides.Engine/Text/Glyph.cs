@@ -1,4 +1,5 @@
 namespace TaffyTides.Engine;
 
 /// <summary>One drawn character. Areas are measured from the middle of the label's box, y upwards.</summary>
-public readonly record struct Glyph(int Texture, Rect Area, Rect Uv, Rect OutlineArea, Rect OutlineUv, float Baseline, Color? Tint);
+public readonly record struct Glyph(
+    int Texture, Rect Area, Rect Uv, Rect OutlineArea, Rect OutlineUv, float Baseline, Color? Tint);

@@ -78,7 +78,7 @@ public sealed class Label : Widget
         }
     }
 
-    /// <summary>A label at rest gets glyphs of its exact size. One that grows or shrinks stretches those it has while they serve.</summary>
+    /// <summary>At rest a label gets glyphs of its exact size; while it grows or shrinks it stretches those it has.</summary>
     private float GlyphScale(float scale)
     {
         var atRest = _lastScale == 0 || scale == _lastScale;

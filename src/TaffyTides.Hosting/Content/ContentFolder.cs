@@ -6,7 +6,7 @@ public static class ContentFolder
     /// <summary>
     /// The nearest "Content" at or above the program: beside it once published, and shared by all projects in a working tree.
     /// </summary>
-    /// <exception cref="DirectoryNotFoundException">There is none.</exception>
+    /// <exception cref="StartupException">There is none.</exception>
     public static string Find()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
@@ -18,6 +18,6 @@ public static class ContentFolder
             }
         }
 
-        throw new DirectoryNotFoundException($"The game's Content folder is missing from {AppContext.BaseDirectory}");
+        throw new StartupException($"The game's Content folder is missing from {AppContext.BaseDirectory}");
     }
 }

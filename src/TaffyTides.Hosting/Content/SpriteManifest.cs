@@ -27,7 +27,8 @@ public sealed class SpriteManifest : ISpriteSource
                     new Insets(slice[0], slice[1], slice[2], slice[3]));
             }
 
-            var files = texture.GetProperty("files").EnumerateArray().Select(file => Path.Combine(contentFolder, "Art", $"{file}"));
+            var files = texture.GetProperty("files").EnumerateArray()
+                .Select(file => Path.Combine(contentFolder, "Art", $"{file}"));
             _textures.Add(new BakedTexture([.. files], texture.GetProperty("onDemand").GetBoolean()));
         }
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
 
 namespace TaffyTides.Desktop.Tests;
 
@@ -21,9 +22,18 @@ internal sealed class RealGame : IDisposable
 
     public string DataDir { get; } = Directory.CreateTempSubdirectory("taffy-window").FullName;
 
-    public string Log => new FileInfo(Path.Combine(DataDir, "game.log")) is { Exists: true } log ? File.ReadAllText(log.FullName) : "";
+    public string Log => new FileInfo(Path.Combine(DataDir, "game.log")) is { Exists: true } log
+        ? File.ReadAllText(log.FullName)
+        : "";
 
     private string SettingsPath => Path.Combine(DataDir, "test-settings.json");
+
+    /// <summary>Gives the game the store of a headless run, such as one that was prepared with progress.</summary>
+    public RealGame WithProfileOf(HeadlessGame game)
+    {
+        File.WriteAllText(Path.Combine(DataDir, "prefs.json"), JsonSerializer.Serialize(game.Prefs.Snapshot()));
+        return this;
+    }
 
     /// <summary>Starts the game and waits for its first frame.</summary>
     public RealGame Start(params string[] arguments)
@@ -31,7 +41,8 @@ internal sealed class RealGame : IDisposable
         File.Delete(Path.Combine(DataDir, "game.log"));
         _game = Command.Start(
             Screen.Name, "dotnet",
-            [Program, "--data-dir", DataDir, "--settings", SettingsPath, "--window", $"{Width}x{Height}", "--seed", "1", .. arguments]);
+            [Program, "--data-dir", DataDir, "--settings", SettingsPath, "--window", $"{Width}x{Height}", "--seed", "1",
+                .. arguments]);
         _game.ErrorDataReceived += (_, line) => _errors.AppendLine(line.Data);
         _game.BeginErrorReadLine();
         WaitUntil(() => Log.Contains("First frame", StringComparison.Ordinal), "the first frame");

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace TaffyTides.Content.Art;
 
-/// <summary>Bakes the SVG sources into textures at one and two pixels to the design unit, and lists them in sprites.json.</summary>
+/// <summary>
+/// Bakes the SVG sources into textures at one and two pixels to the design unit, and lists them in sprites.json.
+/// </summary>
 public sealed class ArtStep : IContentStep
 {
     private const int FineScale = 2;
@@ -15,7 +17,8 @@ public sealed class ArtStep : IContentStep
 
     public void Run(ContentPaths paths)
     {
-        var drawings = ArtLibrary.Read(Path.Combine(paths.Assets, "Art")).UnionBy(ArtLibrary.BuiltIn, drawing => drawing.Name).ToList();
+        var drawings = ArtLibrary.Read(Path.Combine(paths.Assets, "Art"))
+            .UnionBy(ArtLibrary.BuiltIn, drawing => drawing.Name).ToList();
         var pages = AtlasPacker.Pack(drawings);
 
         // Files are named after their content, so one that exists is up to date.

@@ -12,7 +12,8 @@ internal static class AtlasPacker
     private const int Padding = 2;
 
     public static List<AtlasPage> Pack(IEnumerable<Drawing> drawings) =>
-        [.. drawings.GroupBy(drawing => drawing.Atlas).SelectMany(atlas => atlas.Key == Scenes ? atlas.Select(Alone) : Share(atlas))];
+        [.. drawings.GroupBy(drawing => drawing.Atlas)
+            .SelectMany(atlas => atlas.Key == Scenes ? atlas.Select(Alone) : Share(atlas))];
 
     private static AtlasPage Alone(Drawing drawing)
     {
@@ -23,7 +24,8 @@ internal static class AtlasPacker
 
     private static IEnumerable<AtlasPage> Share(IGrouping<string, Drawing> atlas)
     {
-        var waiting = atlas.OrderByDescending(drawing => drawing.Cell.Height).ThenByDescending(drawing => drawing.Cell.Width).ToList();
+        var waiting = atlas.OrderByDescending(drawing => drawing.Cell.Height).ThenByDescending(drawing => drawing.Cell.Width)
+            .ToList();
         for (var number = 0; waiting.Count > 0; number++)
         {
             var page = new AtlasPage($"{atlas.Key}-{number}", Padding);

@@ -114,7 +114,8 @@ internal sealed partial class DrawingReader(string atlasFolder, string file, Pal
             : throw new ContentException(file, $"\"{word}\" in {attribute} is not a number"))
         .ToArray();
 
-    private static IEnumerable<string> Ids(XElement element) => element.DescendantsAndSelf().Attributes("id").Select(id => id.Value);
+    private static IEnumerable<string> Ids(XElement element) =>
+        element.DescendantsAndSelf().Attributes("id").Select(id => id.Value);
 
     private static List<string> References(XElement element) =>
         [.. Reference().Matches(element.ToString(SaveOptions.DisableFormatting)).Select(match => match.Groups[1].Value)];

@@ -44,7 +44,10 @@ internal sealed class Palettes
     }
 
     private static Row ReadRow(JsonProperty row) =>
-        new(row.Value.EnumerateObject().ToDictionary(cell => cell.Name, cell => cell.Value.ToString())) { [KeyColumn] = row.Name };
+        new(row.Value.EnumerateObject().ToDictionary(cell => cell.Name, cell => cell.Value.ToString()))
+        {
+            [KeyColumn] = row.Name,
+        };
 
     private static Row Merge(Row first, Row second)
     {

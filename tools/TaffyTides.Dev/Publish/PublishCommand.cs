@@ -16,7 +16,8 @@ internal sealed class PublishCommand : Command<PublishSettings>
 
         var project = Path.Combine(Repository.Root, "src", "TaffyTides.Desktop");
         using var publish = Process.Start(
-            "dotnet", ["publish", project, "-c", "Release", "-r", settings.Runtime, "--self-contained", "-o", folder, "-v", "quiet"]);
+            "dotnet",
+            ["publish", project, "-c", "Release", "-r", settings.Runtime, "--self-contained", "-o", folder, "-v", "quiet"]);
         publish.WaitForExit();
         if (publish.ExitCode == 0)
         {

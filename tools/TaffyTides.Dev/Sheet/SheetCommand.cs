@@ -11,7 +11,8 @@ internal sealed class SheetCommand : Command<SheetSettings>
     {
         var chosen = settings.Sources.Select(source => Path.TrimEndingDirectorySeparator(Path.GetFullPath(source))).ToList();
         var drawings = ArtLibrary.Read(Path.Combine(Repository.Assets, "Art"), file => chosen.Count == 0
-            || chosen.Exists(source => file == source || file.StartsWith(source + Path.DirectorySeparatorChar, StringComparison.Ordinal)));
+            || chosen.Exists(source => file == source
+                || file.StartsWith(source + Path.DirectorySeparatorChar, StringComparison.Ordinal)));
         if (drawings.Count == 0)
         {
             throw new FileNotFoundException("No drawing under Assets/Art matches.");

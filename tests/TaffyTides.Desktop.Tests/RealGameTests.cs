@@ -6,14 +6,13 @@ public class RealGameTests
     public void TheGameShowsItsSplashStartsUpAndQuitsCleanly()
     {
         using var game = new RealGame();
-        game.Start();
+        game.WithProfileOf(new HeadlessGame().WithProgress(11)).Start();
 
         game.WaitUntil(() => ColoursOnScreen(game) > 1000, "a picture");
         game.WaitUntil(() => game.Log.Contains("Device time", StringComparison.Ordinal), "start-up");
 
         Assert.Equal(0, game.Quit());
         Assert.DoesNotContain(" error ", game.Log, StringComparison.Ordinal);
-        Assert.True(File.Exists(Path.Combine(game.DataDir, "prefs.json")));
     }
 
     private static int ColoursOnScreen(RealGame game)

@@ -8,7 +8,10 @@ internal static class AtlasPacker
     /// <summary>The atlas of large pictures, which get a texture each.</summary>
     public const string Scenes = "scenes";
 
-    private const int PageSize = 2048;
+    private const int PageWidth = 2048;
+
+    /// <summary>Tall, because an atlas split over two pages costs a draw call at every change between them.</summary>
+    private const int MaxPageHeight = 4096;
     private const int Padding = 2;
 
     public static List<AtlasPage> Pack(IEnumerable<Drawing> drawings) =>
@@ -29,7 +32,7 @@ internal static class AtlasPacker
         for (var number = 0; waiting.Count > 0; number++)
         {
             var page = new AtlasPage($"{atlas.Key}-{number}", Padding);
-            var skyline = new int[PageSize];
+            var skyline = new int[PageWidth];
             if (waiting.RemoveAll(drawing => TryPlace(drawing, page, skyline)) == 0)
             {
                 throw new ContentException(waiting[0].File, $"too large for an atlas: move it to \"{Scenes}\"");
@@ -44,8 +47,8 @@ internal static class AtlasPacker
     {
         var width = drawing.Cell.Width + 2 * Padding;
         var height = drawing.Cell.Height + 2 * Padding;
-        var best = new SKPointI(0, PageSize);
-        for (var x = 0; x + width <= PageSize; x++)
+        var best = new SKPointI(0, MaxPageHeight);
+        for (var x = 0; x + width <= PageWidth; x++)
         {
             if (x == 0 || skyline[x] != skyline[x - 1])
             {
@@ -54,7 +57,7 @@ internal static class AtlasPacker
             }
         }
 
-        if (best.Y + height > PageSize)
+        if (best.Y + height > MaxPageHeight)
         {
             return false;
         }

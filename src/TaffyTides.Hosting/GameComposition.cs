@@ -1,4 +1,5 @@
 using TaffyTides.Game;
+using TaffyTides.LocalServices;
 
 namespace TaffyTides.Hosting;
 
@@ -12,6 +13,7 @@ public static class GameComposition
         Host.Set(settings);
         var isVerbose = settings.Developer.VerboseLog;
         Util.Debug.bLog = Util.Debug.bLogWarning = Util.Debug.bLogError = Util.Debug.bLogException = isVerbose;
+        LocalServiceSet.Install();
         GameScenes.Register(runtime.Scenes);
         if (firstScene is not null)
         {

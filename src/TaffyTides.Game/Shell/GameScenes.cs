@@ -41,7 +41,7 @@ public static class GameScenes
         scene.AddManager<SoundManager>();
         scene.AddManager<TimeManager>();
 
-        PendingServices.Build(scene);
+        ServiceLayer.Build(scene);
 
         UI_Main.Build(scene);
         UI_WorldMap.Build(scene);

@@ -24,6 +24,12 @@ public sealed class GameSettings
 
     public EditorSettings Editor { get; } = new();
 
+    public AdSettings Ads { get; } = new();
+
+    public GameServiceSettings GameService { get; } = new();
+
+    public SharingSettings Sharing { get; } = new();
+
     public LeaderboardSettings Leaderboards { get; } = new();
 
     public AchievementSettings Achievements { get; } = new();

@@ -14,7 +14,7 @@ public sealed partial class WindowManager
 
     protected override void Update()
     {
-        if (Input.WentDown(Key.Back))
+        if (Input.WentDown(Key.Back) && !ServiceLayer.CoversGame)
         {
             RouteBackKey();
         }

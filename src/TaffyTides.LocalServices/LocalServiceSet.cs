@@ -10,5 +10,7 @@ public static class LocalServiceSet
         Host.Set<IAnalyticsService>(analytics);
         Host.Set<IAttributionService>(analytics);
         Host.Set<IAdService>(new HouseAds());
+        Host.Set<IGameService>(new LocalGameService());
+        Host.Set<ISocialService>(new LocalSharing());
     }
 }

@@ -19,6 +19,7 @@ public sealed class ServiceLayer : Component
         scene.AddManager<FirebaseManager>();
         scene.AddManager<AdManager>().AdManagers.Add(scene.AddManager<AdMob_Manager>());
         scene.AddManager<GPGS_Manager>();
+        scene.AddManager<FaceBook_Manager>();
     }
 
     public static void Later(Action answer) => Instance._answers.Enqueue((Time.Frame, answer));

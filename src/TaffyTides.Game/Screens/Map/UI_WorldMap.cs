@@ -29,7 +29,7 @@ public sealed class UI_WorldMap : UI_Base
     public override void StartUI()
     {
         AdManager.Instance.Banner_Top_Hide();
-        // PENDING: FirebaseManager.Instance.LogScreen("WorldMap Screen", -1);
+        FirebaseManager.Instance.LogScreen("WorldMap Screen", -1);
         if (!isNextLevel)
         {
             OpenEntryPopup();

@@ -34,9 +34,9 @@ internal static class CloudCopy
             AdManager.Instance.BannerDestory();
         }
 
-        // PENDING: StageItemManager.Instance.Init(true);
-        // PENDING: StageItemManager.Instance.ItemAllUpdata();
-        // PENDING: UI_WorldMap.Instance.MyDataSetting();
+        StageItemManager.Instance.Init(true);
+        StageItemManager.Instance.ItemAllUpdata();
+        UI_WorldMap.Instance.MyDataSetting();
     }
 
     private static bool IsSound(GameData copy)

@@ -33,7 +33,7 @@ public sealed class FaceBook_Manager : Component
         {
             Host.Log.Info("ShareLink success!");
             SecurityPlayerPrefs.SetInt(PrefKeys.Gold, GameManager.Instance.m_GameData.MyGold += ShareReward);
-            // PENDING: Host.Find<WorldMapUI>()?.GoldRefresh();
+            Host.Find<WorldMapUI>()?.GoldRefresh();
         }
     }
 

@@ -44,5 +44,5 @@ internal struct HitTest(Vector2 point)
     }
 
     private readonly bool Covers(PointerArea area, in Placement placement) =>
-        Matrix3x2.Invert(placement.ToScreen, out var toLocal) && area.Area.Contains(Vector2.Transform(point, toLocal));
+        Matrix3x2.Invert(placement.ToScreen, out var toLocal) && area.Covers(Vector2.Transform(point, toLocal));
 }

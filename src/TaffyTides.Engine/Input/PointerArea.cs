@@ -34,6 +34,9 @@ public class PointerArea : Component
     /// <summary>The middle of the area in pixels.</summary>
     public Vector2 ScreenCenter => Node.ViewingCamera?.WorldToScreen(Node.ToWorld(new Vector3(Area.Center, 0))) ?? default;
 
+    /// <summary>Whether the area takes the pointer at a point of the node's space.</summary>
+    protected internal virtual bool Covers(Vector2 point) => Area.Contains(point);
+
     protected internal virtual void OnPress(PointerEvent e) => Pressed?.Invoke(e);
 
     protected internal virtual void OnRelease(PointerEvent e) => Released?.Invoke(e);

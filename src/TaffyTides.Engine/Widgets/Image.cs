@@ -8,11 +8,11 @@ public sealed class Image : Widget, ISpriteView
     /// <summary>The atlas in which <see cref="SpriteName"/> is looked up.</summary>
     public string Atlas { get; set; } = "ui";
 
-    /// <summary>The sprite's name within <see cref="Atlas"/>; the empty name shows nothing.</summary>
+    /// <summary>The sprite's name within <see cref="Atlas"/>, unless it names its own; the empty name shows nothing.</summary>
     public string SpriteName
     {
         get => Sprite?.Name[(Sprite.Name.IndexOf('/') + 1)..] ?? "";
-        set => Sprite = value.Length == 0 ? null : Sprites.Get($"{Atlas}/{value}");
+        set => Sprite = value.Length == 0 ? null : Sprites.Get(value.Contains('/') ? value : $"{Atlas}/{value}");
     }
 
     /// <summary>Fits the sprite inside the box in place of stretching it.</summary>

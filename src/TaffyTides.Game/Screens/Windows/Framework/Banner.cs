@@ -5,7 +5,14 @@ public sealed class Banner() : WindowAnimation("TO_BOTTOM")
 {
     private const float Travel = 700;
 
-    public void Popup_pop() => End(CloseFlag);
+    /// <summary>Runs at every end of the close clip, after the window has been hidden.</summary>
+    public Action? Ended { get; set; }
+
+    public void Popup_pop()
+    {
+        End(CloseFlag);
+        Ended?.Invoke();
+    }
 
     public override Animator CreateAnimator(Node body) => new Animator()
         .With(new Clip("Open", OpenTime)

@@ -12,6 +12,13 @@ public static class WindowTemplates
         [WindowIds.two_button_window] = TwoButtonWindow.Build,
 
         // Around a stage
+        [WindowIds.mission_window] = MissionWindow.Build,
+        [WindowIds.pause_window] = PauseWindow.Build,
+        [WindowIds.item_buy_window] = ItemBuyWindow.Build,
+        [WindowIds.game_continue_window] = GameContinueWindow.Build,
+        [WindowIds.game_over_window] = GameOverWindow.Build,
+        [WindowIds.game_end_window] = GameEndWindow.Build,
+        [WindowIds.game_result_window] = GameResultWindow.Build,
 
         // Shop and rewards
 

@@ -1,0 +1,43 @@
+namespace TaffyTides.Game;
+
+public sealed partial class GameContinueWindow
+{
+    private const int Grades = 3;
+
+    public static void Build(Node node)
+    {
+        GameContinueWindow Window() => node.Get<GameContinueWindow>();
+
+        var (body, title) = WindowFrame.Build(node, 620, () => Window().EndGameClick(), y: 120);
+        var well = body.Picture("well", 0, 60, WindowFrame.InnerWidth, 190).Node;
+        var price = body.Picture("pill_cream", 0, -62, 210, 52).Node;
+        price.Icon("coin", -78, 0, 50);
+        var purse = body.Picture("pill_dark", 0, 400, 220, 52).Node;
+        purse.Icon("coin", -90, 0, 58);
+        body.TextButton("Continue", Hue.Green, StageTexts.KeepPlaying, new Vector2(0, -142), 400, () => Window().Click_Continue());
+        body.TextButton("GiveUp", Hue.Blue, StageTexts.GiveUp, new Vector2(0, -232), 360, () => Window().Click_EndGame()).Node.SetScale(0.8f);
+        node.Add(new GameContinueWindow
+        {
+            m_title = title,
+            m_infoTxt = body.Text(TextStyle.OnCream, 30, 0, 200, WindowFrame.InnerWidth, 76),
+            m_nowgold = purse.Text(TextStyle.Coins, 30, 20, 0, 150),
+            m_continueGoldLabel = price.Text(TextStyle.OnCream, 30, 20, 0, 130),
+            m_freeContinue = body.Icon("round_pink", 0, -58, 68).Node.Icon("icon_video", 0, 2, 42).Node.Parent!,
+            m_continueList = [.. Enum.GetValues<GameContinueType>().Select(type => BuildOffer(well, type))],
+        });
+    }
+
+    private static Node BuildOffer(Node well, GameContinueType type)
+    {
+        var offer = well.AddChild($"{type}");
+        var moves = offer.Icon(type < GameContinueType.Bomb_MovePlus ? "moves_plus" : "time_plus", 0, 0, 140).Node;
+        moves.Text(TextStyle.On(Hue.Green), 46, 40, -48, 100).Text = "+" + Texts.Number(MissionManager.ContinueMoves);
+        foreach (var piece in new[] { "board/Mission_L", "board/Mission_B" }.Take((int)type % Grades))
+        {
+            offer.Icon(piece, 0, 0, 104);
+        }
+
+        offer.Add(new Grid { CellSize = new Vector2(145, 0) });
+        return offer;
+    }
+}

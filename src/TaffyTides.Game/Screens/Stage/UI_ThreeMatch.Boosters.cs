@@ -25,7 +25,7 @@ public sealed partial class UI_ThreeMatch
     {
         foreach (var (index, booster) in m_boosters.Index())
         {
-            booster.Cover.SetActive(SecurityPlayerPrefs.GetBool(PrefKeys.ItemCover(index), true));
+            booster.Cover.SetActive(SecurityPlayerPrefs.GetBool(PrefKeys.BoosterCover(index), true));
         }
     }
 

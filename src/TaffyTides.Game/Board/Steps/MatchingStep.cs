@@ -60,7 +60,7 @@ public sealed partial class MatchingStep : BaseStep
             for (var side = 0; side < cell.m_PossibleDropDirs.Count; side++)
             {
                 if (cell[cell.m_PossibleDropDirs[side]] is { m_item: NormalItem item, IsItemBrusting: false, IsDropAnim: false } source
-                    && (int)item.m_Color == rings[i].Defence)
+                    && item.m_Color == rings[i].m_Color)
                 {
                     cell.SeleteDropIndex = side;
                     Pull(rings[i], source);

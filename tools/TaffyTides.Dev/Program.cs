@@ -1,5 +1,6 @@
 using Spectre.Console.Cli;
 using TaffyTides.Dev.Check;
+using TaffyTides.Dev.Autoplay;
 using TaffyTides.Dev.Pack;
 using TaffyTides.Dev.Publish;
 using TaffyTides.Dev.Sheet;
@@ -18,6 +19,7 @@ internal static class Program
             config.UseStrictParsing();
             config.SetExceptionHandler((fault, _) => Failure.Report(fault));
 
+            config.AddCommand<AutoplayCommand>("autoplay").WithDescription("Let the bot play stages.");
             config.AddCommand<PackCommand>("pack").WithDescription("Write the packed stages and tables to a folder.");
             config.AddCommand<CheckCommand>("check").WithDescription("Check stage files, or all content, and list every problem.");
             config.AddCommand<SheetCommand>("sheet").WithDescription("Write contact sheets of the sprites.");

@@ -42,7 +42,7 @@ internal sealed class AutoplayCommand : Command<AutoplaySettings>
                 var (stage, seed) = (stages[range.Item1 / settings.Games], settings.Seed + range.Item1 % settings.Games);
                 var report = stage is int number
                     ? Bot.Play(number, settings.Policy, seed)
-                    : Bot.PlayJson(File.ReadAllText((string)stage), settings.Policy, seed);
+                    : Bot.PlayFile((string)stage, settings.Policy, seed);
                 games[range.Item1] = new PlayedGame(stage, seed, report);
                 bar.Increment(1);
             });

@@ -120,7 +120,7 @@ public sealed partial class MatchManager
         else if (reason != FailType.None)
         {
             WindowManager.Instance.Open<GameContinueWindow>(WindowIds.game_continue_window)
-                ?.SetUI(MissionManager.ContinueType(reason, CountineFail), CountineFail + 1);
+                ?.SetUI((GameContinueType)MissionManager.ContinueType(reason, CountineFail), CountineFail + 1);
         }
 
         CountineFail++;

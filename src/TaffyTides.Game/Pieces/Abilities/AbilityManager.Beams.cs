@@ -67,7 +67,7 @@ public sealed partial class AbilityManager
     {
         var beam = m_EffectMgr.GetLineEffect();
         show(beam);
-        Sound.Play("line");
+        BoardSounds.Play("line");
         foreach (var dir in directions)
         {
             Run(Shot_Dir(board[dir], dir, board.IsJamBoard, time));

@@ -25,7 +25,7 @@ public sealed partial class AbilityManager
             }
         }
 
-        Sound.Play("Pop");
+        BoardSounds.Play("Pop");
     }
 
     public void Ability_BonusBomb(Board board) => Run(Co_Ability_BonusBomb(board));
@@ -89,7 +89,7 @@ public sealed partial class AbilityManager
         yield return Wait.Seconds(0.3f);
 
         Shake(StrongShake);
-        Sound.Play("bomb");
+        BoardSounds.Play("bomb");
         complete();
         yield return Wait.For(StrikeInTurn([.. Rings(board, range), Tips(board, range + 1)], board));
     }
@@ -97,7 +97,7 @@ public sealed partial class AbilityManager
     private IEnumerator<Wait> Co_Ability_BonusBomb(Board board)
     {
         m_EffectMgr.BombEffect(board.GetBoardPos(), BonusBombColor);
-        Sound.Play("bomb");
+        BoardSounds.Play("bomb");
         yield return Wait.Seconds(0.8f);
 
         Shake(MediumShake);
@@ -106,7 +106,7 @@ public sealed partial class AbilityManager
 
     private IEnumerator<Wait> Co_Ability_CakePanel(Board board, Action complete)
     {
-        Sound.Play("MagicWhoosh");
+        BoardSounds.Play("MagicWhoosh");
         yield return Wait.Seconds(0.5f);
 
         using var hold = HoldBoard();
@@ -118,7 +118,7 @@ public sealed partial class AbilityManager
         for (var range = 1; range <= CakeRings; range++)
         {
             StrikeAll(board.GetBoardAround2X2(range, true).Where(cell => !cell.IsCakeBoard), board);
-            Sound.Play("bomb");
+            BoardSounds.Play("bomb");
             yield return Wait.Seconds(0.15f);
         }
     }

@@ -16,7 +16,7 @@ public sealed partial class AbilityManager
         EnterMatching();
         m_EffectMgr.CashItem1Effect(board.GetBoardPos(), 0.1f);
         m_EffectMgr.CashHammerEffect(board.GetBoardPos());
-        Sound.Play("Hammer");
+        BoardSounds.Play("Hammer");
         Shake(LightShake);
         Pick(board);
         m_MatchMgr.ComboPlus(false);
@@ -28,7 +28,7 @@ public sealed partial class AbilityManager
         EnterMatching();
         var color = ColorOf(board);
         m_EffectMgr.CashBombEffect(board.GetBoardPos());
-        Sound.Play("CrossBombCash");
+        BoardSounds.Play("CrossBombCash");
         Shake(StrongShake);
         Pick(board);
         Ability_LineX(board, color);
@@ -47,13 +47,13 @@ public sealed partial class AbilityManager
             var bolt = m_EffectMgr.GetRainbowEffect();
             yield return Wait.Seconds(0.05f);
 
-            Sound.Play("RainbowBubble");
+            BoardSounds.Play("RainbowBubble");
             bolt.SetInfo(board.Node, cell.Node);
             SpreadJam(board, cell, 0.1f);
             m_EffectMgr.RainbowItemBurstffect(cell.GetBoardPos());
         }
 
-        Sound.Play("lightning");
+        BoardSounds.Play("lightning");
         m_MatchMgr.ComboPlus(false);
         Shake(MediumShake);
         yield return Wait.Frame;

@@ -49,7 +49,7 @@ public sealed partial class AbilityManager
         bf.Animation_Fly();
         bf.m_SpriteRender.SortingOrder = FlyingOrder;
         m_EffectMgr.ButterflyEffect(bf.Node);
-        Sound.Play("butterfly_ready");
+        BoardSounds.Play("butterfly_ready");
         using (target.Reserve(Reservation.All))
         {
             Fly(bf.Node, bd, target);

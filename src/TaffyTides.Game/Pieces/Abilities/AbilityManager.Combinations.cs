@@ -117,7 +117,7 @@ public sealed partial class AbilityManager
         m_EffectMgr.BombBigEffect(pair.B.GetBoardPos(), colors);
         yield return Wait.Seconds(0.3f);
 
-        Sound.Play("bomb");
+        BoardSounds.Play("bomb");
         Remove(pair.B);
         complete();
         yield return Wait.For(StrikeInTurn(Rings(pair.B, range), pair.B));
@@ -140,7 +140,7 @@ public sealed partial class AbilityManager
         pair.A.m_item?.SetVisible(false);
         pair.B.m_item?.SetVisible(false);
         m_EffectMgr.ItemChangeEffect(centre, color);
-        Sound.Play("lightning");
+        BoardSounds.Play("lightning");
         for (var i = 0; i < CirclingBursts; i++)
         {
             if (i is 0 or CirclingBursts / 2)
@@ -152,14 +152,14 @@ public sealed partial class AbilityManager
             yield return Wait.Seconds(0.3f);
         }
 
-        Sound.Play("butterfly_ready");
+        BoardSounds.Play("butterfly_ready");
         m_EffectMgr.GetLineEffect().LineXEffect(centre, color, new Vector2(1.8f));
         m_EffectMgr.GetLineEffect().LineYEffect(centre, lineColor, new Vector2(1.8f));
         yield return Wait.Seconds(0.2f);
 
-        Sound.Play("line");
+        BoardSounds.Play("line");
         Shake(StrongShake);
-        Sound.Play("bomb");
+        BoardSounds.Play("bomb");
         RemoveBoth(pair);
         complete();
         FireHeavyBeams(pair.B, BombLineBeams);
@@ -173,9 +173,9 @@ public sealed partial class AbilityManager
         m_EffectMgr.ItemChangeEffect(centre, color);
         yield return Wait.Seconds(0.4f);
 
-        Sound.Play("crossbomb");
+        BoardSounds.Play("crossbomb");
         m_EffectMgr.GetLineEffect().LineCEffect(centre, color, new Vector2(1.2f), false);
-        Sound.Play("line");
+        BoardSounds.Play("line");
         RemoveBoth(pair);
         yield return Wait.Seconds(0.1f);
 

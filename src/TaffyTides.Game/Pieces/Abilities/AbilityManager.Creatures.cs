@@ -44,7 +44,7 @@ public sealed partial class AbilityManager
     {
         using var hold = HoldBoard();
         Shake(StrongShake);
-        Sound.Play("bomb");
+        BoardSounds.Play("bomb");
         var around = Rings(board, range).SelectMany(ring => ring);
         if (board.IsItemHaveNextItem)
         {
@@ -88,7 +88,7 @@ public sealed partial class AbilityManager
             }
 
             (ghost.Piece as GhostItem)?.Loom();
-            Sound.Play("ghost_sound");
+            BoardSounds.Play("ghost_sound");
             var haunted = ChooseHauntedCells();
             foreach (var cell in haunted)
             {

@@ -53,7 +53,7 @@ public sealed partial class AbilityManager
 
     private IEnumerator<Wait> Co_Ability_RainBowColorBrust(Board board, ColorType color, Action complete)
     {
-        Sound.Play("Pop");
+        BoardSounds.Play("Pop");
         (board.m_item as RainbowItem)?.RiseAndSpin();
         yield return Wait.Seconds(0.7f);
 
@@ -81,7 +81,7 @@ public sealed partial class AbilityManager
             SpreadJam(board, cell);
         }
 
-        Sound.Play("bomb");
+        BoardSounds.Play("bomb");
         Shake(StrongShake);
         yield return Wait.Frame;
 
@@ -103,7 +103,7 @@ public sealed partial class AbilityManager
                 spells.Add(Enchant(piece));
             }
         });
-        Sound.Play("swish");
+        BoardSounds.Play("swish");
     }
 
     private IEnumerator<Wait> Co_Ability_RainBowChangeItem(Board board, ItemType type)
@@ -114,7 +114,7 @@ public sealed partial class AbilityManager
         var color = ColorOf(partnerCell);
         List<PieceRef> toBurst = [new(partnerCell.m_item)];
         m_EffectMgr.BonusItemChangeEffect(pair.B.GetBoardPos());
-        Sound.Play("ch_2");
+        BoardSounds.Play("ch_2");
         yield return Wait.Seconds(0.2f);
 
         var cells = m_MatchMgr.m_ListBoard.FindAll(cell =>
@@ -123,7 +123,7 @@ public sealed partial class AbilityManager
         foreach (var cell in cells)
         {
             toBurst.Add(new PieceRef(cell.GenItem(type == ItemType.Line_X ? LineItem.EitherKind() : type, color, false, false)));
-            Sound.Play("tm");
+            BoardSounds.Play("tm");
             m_EffectMgr.ItemChangeEffect(cell.GetBoardPos(), color);
             SpreadJam(pair.B, cell);
         }
@@ -166,7 +166,7 @@ public sealed partial class AbilityManager
             }
 
             StrikeAll(ring, pair.B);
-            Sound.Play("bomb");
+            BoardSounds.Play("bomb");
         }
     }
 

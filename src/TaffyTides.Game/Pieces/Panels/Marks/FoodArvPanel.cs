@@ -1,0 +1,4 @@
+namespace TaffyTides.Game;
+
+/// <summary>The exit at which foods are collected.</summary>
+public sealed class FoodArvPanel : MarkPanel;

@@ -1,0 +1,151 @@
+namespace TaffyTides.Game;
+
+// New pieces: over the board's edge, out of dispensers and out of warps.
+public sealed partial class Board
+{
+    /// <summary>Stands for whichever food the goals need.</summary>
+    private const ItemType AnyFood = ItemType.Misson_Food1;
+
+    private const float SinkDepth = 0.01f;
+
+    /// <summary>What is offered a place before a plain sweet, in order.</summary>
+    private static readonly ItemType[] EdgeOffers =
+        [AnyFood, ItemType.Spiral, ItemType.Donut, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon, ItemType.Key];
+
+    private static readonly (PanelType Dispenser, ItemType[] Offers)[] DispenserOffers =
+    [
+        (PanelType.Creator_Food, [AnyFood]),
+        (PanelType.Creator_Sprial, [ItemType.Spiral]),
+        (PanelType.Creator_TimeBomb, [ItemType.TimeBomb]),
+        (PanelType.Creator_Food_Sprial, [AnyFood, ItemType.Spiral]),
+        (PanelType.Creator_Food_TimeBomb, [AnyFood, ItemType.TimeBomb]),
+        (PanelType.Creator_Sprial_TimeBomb, [ItemType.Spiral, ItemType.TimeBomb]),
+        (PanelType.Creator_Key, [ItemType.Key]),
+        (PanelType.Creator_Key_Food, [ItemType.Key, AnyFood]),
+        (PanelType.Creator_Key_TimeBomb, [ItemType.Key, ItemType.TimeBomb]),
+    ];
+
+    /// <summary>Brings a piece in from outside the board, if the stage lets any enter here.</summary>
+    public bool TopSpawnItem()
+    {
+        if (!m_stage.defaultSpawnLine[X] || (m_stage.isUseGravity && !m_stage.defaultSpawnLineY[Y]))
+        {
+            return false;
+        }
+
+        if (IsTutorialSeed && ListSeed is [var color, ..])
+        {
+            PutItem(ItemType.Normal, color, falling: true);
+            ListSeed.RemoveAt(0);
+            IsTutorialSeed = ListSeed.Count > 0;
+        }
+        else
+        {
+            Spawn(EdgeOffers, isTop: true);
+        }
+
+        ItemDropAnim(create: true, side: false);
+        return true;
+    }
+
+    /// <summary>Takes a piece from a source that makes or hands over pieces rather than letting them fall.</summary>
+    public bool CreatorSpawnItem(Board top)
+    {
+        if (IsWarpOutBoard)
+        {
+            return TakeThroughWarp(top);
+        }
+
+        if (top.IsCreatorEmpty)
+        {
+            return TopSpawnItem();
+        }
+
+        foreach (var (type, offers) in DispenserOffers)
+        {
+            if (top.GetPanel(type) is { } dispenser)
+            {
+                Spawn(offers, isTop: false);
+                dispenser.AddAction();
+                ItemDropAnim(create: true, side: false);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public bool CreatorSpawnItem_Side(Board? side) => side is { IsCreatorEmpty: true } && TopSpawnItem();
+
+    private void Spawn(ItemType[] offers, bool isTop)
+    {
+        foreach (var type in offers)
+        {
+            if (TrySpawn(type, isTop))
+            {
+                return;
+            }
+        }
+
+        PutItem(ItemType.Normal, ColorType.Rnd, falling: true);
+    }
+
+    private bool TrySpawn(ItemType type, bool isTop)
+    {
+        if (type == AnyFood)
+        {
+            return MissionManager.Instance.CreatFoodItem(this, isTop);
+        }
+
+        var rules = ItemManager.Instance;
+        var isDue = type switch
+        {
+            ItemType.Spiral => rules.IsCreateSpiral(this, isTop),
+            ItemType.Donut => rules.IsCreateDonut(this),
+            ItemType.TimeBomb => rules.IsCreateTimeBomb(this, isTop),
+            ItemType.Mystery => rules.IsCreateMystery(this),
+            ItemType.Chameleon => rules.IsCreateChameleon(this),
+            _ => rules.IsCreateKey(this, isTop),
+        };
+        if (isDue)
+        {
+            PutItem(type, type is ItemType.Spiral or ItemType.Donut ? ColorType.None : ColorType.Rnd, falling: true);
+        }
+
+        return isDue;
+    }
+
+    /// <summary>The piece sinks into the entrance while its double rises out of the exit.</summary>
+    private bool TakeThroughWarp(Board entrance)
+    {
+        if (!entrance.IsNowItemDrop)
+        {
+            return false;
+        }
+
+        m_warpOutPanel?.PlayEffect();
+        entrance.m_warpInPanel?.PlayEffect();
+        WarpOutItemCreate(entrance.m_item);
+        entrance.m_item.StartRoutine(entrance.WarpInItemDestroy(entrance.m_item));
+        return true;
+    }
+
+    private void WarpOutItemCreate(Item entering)
+    {
+        var item = PutItem(entering.m_ItemType, entering.m_Color);
+        item.Copy(entering);
+        item.m_ItemDrop.Copy(entering.m_ItemDrop);
+        item.m_WarpPassCount = entering.m_WarpPassCount + 1;
+        item.Node.Position -= GetWarpDropVector();
+        StartFall(create: false, side: false, PieceMask.WarpGroup(this), redraws: false);
+    }
+
+    private IEnumerator<Wait> WarpInItemDestroy(Item item)
+    {
+        m_item = null;
+        item.Node.Position = GetBoardPos() + Vector3.UnitZ * SinkDepth;
+        item.SetMaskGroup(PieceMask.WarpGroup(this));
+        yield return Wait.For(item.DropAnim(GetBoardPos() + GetWarpDropVector(), false, false, null, DropDir));
+        item.Destroy();
+    }
+}

@@ -45,7 +45,8 @@ public static class GameScenes
 
         UI_Main.Build(scene);
         UI_WorldMap.Build(scene);
-        PendingScreens.Build(scene);
+        UI_ThreeMatch.Build(scene);
+        TutorialManager.Build(scene);
         Agreement.Build(scene);
         Cheat.Build(scene);
         WindowManager.AddTo(scene.Interface);

@@ -57,7 +57,7 @@ public sealed partial class GameManager : Component
     /// <summary>Starts a stage, counted from 1, in the next frame. The caller switches to the stage screen.</summary>
     public void GameStart(int stage)
     {
-        // PENDING: MatchManager.Instance.SetBackground(stage);
+        MatchManager.Instance.SetBackground(stage);
         StartRoutine(Co_GameStart(stage));
     }
 
@@ -83,6 +83,6 @@ public sealed partial class GameManager : Component
         Util.Debug.Log($"TT- Co_GameStart: {stage}");
         StageItemManager.Instance.nowplaystage = stage - 1;
 
-        // PENDING: MatchManager.Instance.StartGame(stage);
+        MatchManager.Instance.StartGame(stage);
     }
 }

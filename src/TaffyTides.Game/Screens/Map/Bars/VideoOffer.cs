@@ -55,7 +55,7 @@ public static class VideoOffer
         else if (IsBooster(row))
         {
             GameManager.Instance.m_GameData.AddBoosters(row.kind - 1, 1);
-            // PENDING: UI_ThreeMatch.Instance.CashItemUpdate(row.kind - 1);
+            UI_ThreeMatch.Instance.CashItemUpdate(row.kind - 1);
             WindowManager.Instance.Open<OneButtonWindow>(WindowIds.one_button_window)
                 ?.SetUI(BoosterWonText, -1, row.reward, IconOf(row), null);
         }

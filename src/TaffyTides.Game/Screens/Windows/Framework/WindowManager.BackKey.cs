@@ -8,9 +8,10 @@ public sealed partial class WindowManager
 
     private static bool IsTutorialRunning => Host.Find<TutorialManager>() is { isTutorial: true };
 
-    private static bool IsStageInPlay => false; // PENDING: the board.
+    private static bool IsStageInPlay => MatchManager.Instance.m_MatchState is MatchState.Playing or MatchState.Shuffling;
 
-    private static bool CanPauseStage => false; // PENDING: the board.
+    private static bool CanPauseStage =>
+        MatchManager.Instance is { m_StepType: StepType.Wait, isSwitching: false } or { m_MatchState: MatchState.GameClear };
 
     protected override void Update()
     {

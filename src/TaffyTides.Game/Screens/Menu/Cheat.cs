@@ -70,8 +70,22 @@ public sealed class Cheat : Component
 
     public void Boom()
     {
-        // PENDING: the board.
-        isBoom = false;
+        var match = MatchManager.Instance;
+        var normals = match.m_ListBoard.Select(cell => cell.m_item).OfType<NormalItem>().ToList();
+        if (match.m_StepType != StepType.Wait || isBoom || normals is not [var first, var second, ..])
+        {
+            return;
+        }
+
+        isBoom = true;
+        foreach (var ring in Enumerable.Reverse(Board.ListRingPanel).ToList())
+        {
+            ring.m_Board.PanelDestroy(ring);
+            Board.ListRingPanel.Remove(ring);
+        }
+
+        (Item.Swap_A, Item.Swap_B) = (first, second);
+        AbilityManager.Instance.Ability_RainbowRainbow(first.m_Board, () => isBoom = false);
     }
 
     private static void Jump(int stage)

@@ -17,8 +17,8 @@ public sealed partial class UI_ThreeMatch
         var bottom = display.Picture("hud_bottom", 0, BottomBarHeight / 2 - edge - 1, Kit.ScreenSize.X + 4, BottomBarHeight).Node;
 
         var dial = top.Picture("moves_dial", -240, 8).Node;
-        dial.Text(TextStyle.OnSea, 19, 0, -32, 92).Localized(StageTexts.Moves);
-        var wobble = dial.AddChild("Wobble", 0, 8);
+        dial.Text(TextStyle.OnSea, 17, 0, -28, 86).Localized(StageTexts.Moves);
+        var wobble = dial.AddChild("Wobble", 0, 12);
         var tray = top.Picture("goal_tray", 0, 30, 300, 104).Node;
         var gauge = top.Picture("gauge_back", 0, -50, 290, 32).Node;
         var plate = top.AddChild("Plate", 240, 0);
@@ -39,6 +39,7 @@ public sealed partial class UI_ThreeMatch
             m_topPoint = top.AddChild("TopPoint", 0, -TopBarHeight / 2),
             m_bottomPoint = bottom.AddChild("BottomPoint", 0, BottomBarHeight / 2),
             Overlay = overlay,
+            Scenery = SeaLife.Build(scene.World),
             m_stage = plate.Text(TextStyle.OnSea, 40, 0, 32, 140),
             m_listGoalItem = [.. Enumerable.Range(0, GoalItem.MaxGoals).Select(_ => GoalItem.Build(tray))],
             m_scoreLabel = plate.Text(TextStyle.Coins, 26, 0, -18, 124),

@@ -10,6 +10,9 @@ public sealed partial class UI_ThreeMatch : UI_Base
 
     public required Node m_threeMatchObject { get; init; }
 
+    /// <summary>The decoration behind the board, which lives in the board's world.</summary>
+    public required Node Scenery { get; init; }
+
     /// <summary>The board is centred between this point and <see cref="m_bottomPoint"/>.</summary>
     public required Node m_topPoint { get; init; }
 
@@ -25,9 +28,9 @@ public sealed partial class UI_ThreeMatch : UI_Base
     /// <summary>The point of the interface that lies over a point of the board.</summary>
     public static Vector3 OverBoard(Vector3 world) => GameManager.Instance.m_uICamera.From(GameManager.Instance.m_matchCamera, world);
 
-    public override void StartUI() => m_threeMatchObject.SetActive(true);
+    public override void StartUI() => Show(true);
 
-    public override void EndUI() => m_threeMatchObject.SetActive(false);
+    public override void EndUI() => Show(false);
 
     /// <summary>Resets the display for a new stage.</summary>
     public void UI_Init()
@@ -97,6 +100,12 @@ public sealed partial class UI_ThreeMatch : UI_Base
 
     private static Tween Pop(Node node, float scale, float upTime, float downTime) =>
         node.Sequence().Append(node.TweenScale(scale, upTime)).Append(node.TweenScale(1, downTime));
+
+    private void Show(bool isShown)
+    {
+        m_threeMatchObject.SetActive(isShown);
+        Scenery.SetActive(isShown);
+    }
 
     /// <summary>Takes an object from the pool, upright and at its own size, and puts it on the overlay.</summary>
     private Node Float(Template template)

@@ -43,6 +43,9 @@ public static class GameScenes
 
         ServiceLayer.Build(scene);
 
+        MatchManager.Build(scene);
+        scene.AddManager<EffectManager>();
+
         UI_Main.Build(scene);
         UI_WorldMap.Build(scene);
         UI_ThreeMatch.Build(scene);

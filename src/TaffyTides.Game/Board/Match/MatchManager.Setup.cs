@@ -127,7 +127,7 @@ public sealed partial class MatchManager
         m_TouchState = TouchState.Switching;
         SwitchingApply = null;
         IsTapToSkip = false;
-        ComboCnt = 1;
+        ComboCnt = BonusComboCnt = 1;
         CountineFail = GameScore = 0;
         m_uiThree.ScoreUpdate(0);
     }

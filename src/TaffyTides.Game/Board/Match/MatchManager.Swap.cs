@@ -114,12 +114,7 @@ public sealed partial class MatchManager
     {
         MissionManager.Instance.MoveLimitApply();
         MissionManager.Instance.MissionInterval();
-        m_itemMgr.Donut_IntervalApply();
-        m_itemMgr.Spiral_IntervalApply();
-        m_itemMgr.TimeBomb_IntervalApply();
-        m_itemMgr.Mystery_IntervalApply();
-        m_itemMgr.Chameleon_IntervalApply();
-        m_itemMgr.Key_IntervalApply();
+        m_itemMgr.IntervalApply();
         SwitchingApply?.Invoke();
         if (TutorialManager.Instance.isTutorial)
         {

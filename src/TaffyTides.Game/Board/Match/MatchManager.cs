@@ -35,6 +35,8 @@ public sealed partial class MatchManager : Component
 
     public int ComboCnt { get; set; } = 1;
 
+    public int BonusComboCnt { get; set; } = 1;
+
     /// <summary>A long effect is running, and nothing falls or matches until it ends.</summary>
     public bool SpecialEffect { get; set; }
 

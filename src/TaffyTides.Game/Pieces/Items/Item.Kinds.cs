@@ -18,9 +18,6 @@ public abstract partial class Item
         (picture.LocalPosition, picture.Rotation, picture.Scale) = (Vector3.Zero, 0, Vector2.One);
     }
 
-    /// <summary>Chooses the masks that hide the piece and all that is drawn on it.</summary>
-    public void SetMaskGroup(int group) => Node.GetAllInChildren<Drawable>().ForEach(part => part.MaskGroup = group);
-
     /// <summary>Reports the piece's goal units, once in its life.</summary>
     protected void ReportOnce(MissionType type, params ReadOnlySpan<MissionKind> kinds)
     {

@@ -46,7 +46,7 @@ public abstract partial class Panel : Component
 
     public int Value { get; private set; }
 
-    public virtual void Init(Board board, PanelType type, int def, int val, string addInfo)
+    public virtual void Init(Board board, PanelType type, int def, int val, string? addInfo)
     {
         (_board, m_PanelType, Defence, Value) = (board, type, def, val);
         (Node.Scale, Node.Rotation) = (Vector2.One, 0);

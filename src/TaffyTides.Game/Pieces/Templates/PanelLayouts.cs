@@ -104,7 +104,7 @@ internal static class PanelLayouts
         arrows.Loop = true;
         return new ConveyerBeltPanel
         {
-            m_Mask = PieceMask.AddTo(node),
+            m_Mask = PieceMask.AddTo(node).Get<Mask>(),
             m_Particle = gate,
             m_moveAnimator = arrows,
             StraightArrows = BoardArt.Levels("belt_arrows_straight", 4),

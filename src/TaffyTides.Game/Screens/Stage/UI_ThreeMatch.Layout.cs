@@ -39,7 +39,7 @@ public sealed partial class UI_ThreeMatch
             m_topPoint = top.AddChild("TopPoint", 0, -TopBarHeight / 2),
             m_bottomPoint = bottom.AddChild("BottomPoint", 0, BottomBarHeight / 2),
             Overlay = overlay,
-            Scenery = SeaLife.Build(scene.World),
+            Scenery = StageScenery.Build(scene.World),
             m_stage = plate.Text(TextStyle.OnSea, 40, 0, 32, 140),
             m_listGoalItem = [.. Enumerable.Range(0, GoalItem.MaxGoals).Select(_ => GoalItem.Build(tray))],
             m_scoreLabel = plate.Text(TextStyle.Coins, 26, 0, -18, 124),

@@ -98,7 +98,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
         Host.Find<AdManager>()?.Banner_Top_Hide();
     }
 
-    private static Tween Pop(Node node, float scale, float upTime, float downTime) =>
+    private static Sequence Pop(Node node, float scale, float upTime, float downTime) =>
         node.Sequence().Append(node.TweenScale(scale, upTime)).Append(node.TweenScale(1, downTime));
 
     private void Show(bool isShown)

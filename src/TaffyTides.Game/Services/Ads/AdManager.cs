@@ -119,7 +119,7 @@ public sealed class AdManager : Component
     public void ShowRewardedVideoLog(string log)
     {
         var isOnStage = GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch;
-        FirebaseManager.Instance.LogEvent_AdLocation(isOnStage ? StageItemManager.Instance.nowplaystage + 1 : 0, log); // PENDING: the board.
+        FirebaseManager.Instance.LogEvent_AdLocation(isOnStage ? MatchManager.Instance.m_StageIndex : 0, log);
     }
 
     protected override void Awake()

@@ -45,7 +45,7 @@ public sealed partial class ConveyerBeltPanel
     {
         var (type, entry, exit) = (m_ConveyerBeltInfo.Type, m_ConveyerBeltInfo.Dir_In, m_ConveyerBeltInfo.Dir_Out);
         var isStraight = Math.Abs(entry - exit) == 2;
-        var isMirrored = !isStraight && exit.Next() != entry;
+        var isMirrored = !isStraight && entry - exit is not (1 or -3);
         SetSprite(isStraight ? 1 : 2);
         var picture = m_moveAnimator.Node.Parent;
         picture?.Rotation = AngleOf(entry);

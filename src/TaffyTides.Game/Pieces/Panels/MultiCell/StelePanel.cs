@@ -41,7 +41,7 @@ public sealed class StelePanel : Panel
     }
 
     public override void MissionApply() =>
-        MissionManager.Instance.MissionApply_Stele(m_SpriteRender?.Node ?? Node, MissionKind.Stele, (SteleType)Defence);
+        MissionManager.Instance.MissionApply_Stele(m_SpriteRender?.Node ?? Node, MissionKind.Stele, Defence);
 
     private static (int Width, int Height) SizeOf(SteleType shape) => shape switch
     {

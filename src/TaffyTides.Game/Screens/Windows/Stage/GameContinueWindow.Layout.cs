@@ -4,6 +4,8 @@ public sealed partial class GameContinueWindow
 {
     private const int Grades = 3;
 
+    private static readonly string[] GiftPieces = ["board/Mission_L", "board/Mission_B"];
+
     public static void Build(Node node)
     {
         GameContinueWindow Window() => node.Get<GameContinueWindow>();
@@ -32,7 +34,7 @@ public sealed partial class GameContinueWindow
         var offer = well.AddChild($"{type}");
         var moves = offer.Icon(type < GameContinueType.Bomb_MovePlus ? "moves_plus" : "time_plus", 0, 0, 140).Node;
         moves.Text(TextStyle.On(Hue.Green), 46, 40, -48, 100).Text = "+" + Texts.Number(MissionManager.ContinueMoves);
-        foreach (var piece in new[] { "board/Mission_L", "board/Mission_B" }.Take((int)type % Grades))
+        foreach (var piece in GiftPieces.Take((int)type % Grades))
         {
             offer.Icon(piece, 0, 0, 104);
         }

@@ -1,7 +1,7 @@
 namespace TaffyTides.Game;
 
 /// <summary>What passes behind the board: rising bubbles, and a whale that takes turns with jellyfish.</summary>
-public static class SeaLife
+public static class StageScenery
 {
     private const float Depth = 40;
     private const int Frames = 6;
@@ -10,7 +10,7 @@ public static class SeaLife
 
     public static Node Build(Node world)
     {
-        var node = world.AddChild("SeaLife", z: Depth);
+        var node = world.AddChild("StageScenery", z: Depth);
         node.SetActive(false);
         node.Alpha = 0.6f;
         var bubbles = new ParticleStyle

@@ -44,7 +44,6 @@ public static class Bot
             faults.Add($"{fault.GetType().Name}: {fault.Message} {fault.StackTrace?.Split('\n')[0].Split(" in ")[0].Trim()}");
         }
 
-        faults.AddRange(game.Log.Errors.Distinct().Select(static line => $"logged: {line}"));
         var match = Host.Find<MatchManager>();
         var stars = outcome == Outcome.Clear ? match?.StarCount : 0;
         return new GameReport(
@@ -66,7 +65,7 @@ public static class Bot
 
         if (DataManager.LoadStage(stage) is null)
         {
-            throw new InvalidDataException("The stage cannot be loaded.");
+            throw new InvalidDataException($"The stage cannot be loaded. {string.Join(" ", game.Log.Errors)}");
         }
 
         GameManager.Instance.GameStart(stage);

@@ -1,3 +1,4 @@
+using TaffyTides.Game.Tests.Pieces;
 using TaffyTides.Headless;
 
 namespace TaffyTides.Game.Tests;
@@ -25,6 +26,35 @@ public class BotTests
 
         Assert.Equivalent(Play(5), Play(5), strict: true);
         Assert.NotEqual(Play(5).Score, Play(6).Score);
+    }
+
+    [Theory]
+    [InlineData("IsDropAnim is left on")]
+    [InlineData("is hidden")]
+    [InlineData("is off the cell")]
+    [InlineData("names another cell")]
+    [InlineData("is in another cell too")]
+    [InlineData("SpiralItem counts 1")]
+    [InlineData("was not returned to the pool")]
+    [InlineData("and shows 1")]
+    public void TheAuditFindsWhatIsWrongWithABoard(string fault)
+    {
+        var bench = new Bench().WithSpareMove().Start();
+        var (cell, item) = (bench[0, 0], bench[0, 0].m_item!);
+        Action damage = fault switch
+        {
+            "IsDropAnim is left on" => () => cell.IsDropAnim = true,
+            "is hidden" => () => item.SetVisible(false),
+            "is off the cell" => () => item.Node.Position += Vector3.UnitX,
+            "names another cell" => () => item.m_Board = bench[1, 0],
+            "is in another cell too" => () => bench[1, 0].m_item = item,
+            "and shows 1" => () => MissionManager.Instance.List_MsInfo_UI[0].count = 1,
+            _ => () => cell.CreateItem(ItemType.Spiral, ColorType.None),
+        };
+
+        damage();
+
+        Assert.Contains(Audit.Violations(final: false), violation => violation.Contains(fault));
     }
 
     [Fact]

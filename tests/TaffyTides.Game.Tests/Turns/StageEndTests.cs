@@ -1,0 +1,76 @@
+using TaffyTides.Game.Tests.Pieces;
+
+namespace TaffyTides.Game.Tests.Turns;
+
+public class StageEndTests
+{
+    [Fact]
+    public void BonusTimeEndsAndPaysForItsMovesOnABoardWithoutSweets()
+    {
+        var bench = new Bench().Draw("RR.R");
+        bench.Stage.missionInfo[0] = new MissionInfo { kind = MissionKind.Red, count = 3 };
+        bench.Start();
+
+        bench.Match.Switching(bench[3, 0].m_item!, bench[2, 0].m_item!);
+        bench.Game.RunUntil(() => bench.Match.m_MatchState == MatchState.GameClear, seconds: 10);
+
+        Assert.InRange(bench.Match.GameScore, 19 * 370, 19 * 390 + 1000);
+    }
+
+    [Fact]
+    public void EachContinueGivesFiveMovesAndOnePieceMoreThanTheLast()
+    {
+        var bench = new Bench().WithSpareMove().Draw("......GB/......YP/......BG").Start();
+        foreach (var (fails, bombs, rainbows) in new[] { (0, 0, 0), (1, 1, 0), (2, 2, 1) })
+        {
+            bench.Settle().Match.m_CSD.limit_Move = 0;
+            bench.Match.SetStep(StepType.Mission);
+            Assert.Equal(fails + 1, GameManager.Instance.m_GameData.SSD_GetData(bench.Match.m_StageIndex).FailCount);
+
+            MissionManager.Instance.ContinueBonus(MissionManager.ContinueType(FailType.Limit_Move, fails));
+            bench.Game.RunUntil(() => bench.Match.m_MatchState == MatchState.Playing);
+
+            Assert.Equal((5, bombs, rainbows), (bench.Match.m_CSD.limit_Move, bench.Count<BombItem>(), bench.Count<RainbowItem>()));
+        }
+    }
+
+    [Fact]
+    public void ATimeBombFailsTheStageAndAContinueWindsItUp()
+    {
+        var bench = new Bench().WithSpareMove().Draw("RR.R").Put(7, 7, ItemType.TimeBomb, ColorType.BLUE);
+        (bench.Stage.TimeBomb_FirstCount, bench.Stage.limit_Move) = (1, 3);
+
+        bench.Start().Swap((3, 0), (2, 0));
+        Assert.Equal(FailType.TimeBombOver, MissionManager.Instance.m_FailType);
+        MissionManager.Instance.ContinueBonus(MissionManager.ContinueType(FailType.TimeBombOver, 0));
+        bench.Game.RunUntil(() => bench.Match.m_MatchState == MatchState.Playing);
+
+        Assert.Equal((5, 5), (bench.Match.m_CSD.limit_Move, ((TimeBombItem)bench[7, 7].m_item!).m_TimeBombCnt));
+    }
+
+    [Fact]
+    public void IceCreamThatIsLeftAloneGrowsAndRaisesItsGoal()
+    {
+        var bench = new Bench().WithSpareMove().Draw("RR.R....G").Lay(7, 0, PanelType.IceCream_Block);
+        bench.Stage.items[7] = ItemType.None;
+
+        bench.Goal(MissionType.IceCream, MissionKind.IceCream).Start().Swap((3, 0), (2, 0));
+
+        Assert.NotNull(bench[8, 0].GetPanel<IceCreamPanel>());
+        Assert.Equal(2, bench.Left(MissionKind.IceCream));
+    }
+
+    [Fact]
+    public void ABearClimbsACellAMoveAndGetsAwayAtTheTop()
+    {
+        var bench = new Bench().WithSpareMove().Draw("RR.R/..../GG.G").Put(6, 1, ItemType.JellyBear, ColorType.BLUE);
+        bench.Goal(MissionType.Bear, MissionKind.Bear).Start();
+
+        bench.Swap((3, 0), (2, 0));
+        Assert.IsType<JellyBearItem>(bench[6, 0].m_item);
+        bench.Swap((3, 2), (2, 2));
+
+        Assert.IsType<NormalItem>(bench[6, 0].m_item);
+        Assert.Equal(1, bench.Left(MissionKind.Bear));
+    }
+}

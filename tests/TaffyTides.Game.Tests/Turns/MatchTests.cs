@@ -33,6 +33,17 @@ public class MatchTests
         Assert.Equal((ColorType.RED, 20), (bench[0, 0].m_item?.m_Color, bench.Match.m_CSD.limit_Move));
     }
 
+    [Fact]
+    public void ABoosterThatLandsDuringASwapWaitsForIt()
+    {
+        var bench = new Bench().WithSpareMove().Draw("RG").Start();
+        bench.Match.Switching(bench[0, 0].m_item!, bench[1, 0].m_item!);
+
+        bench.Hammer(0, 0).Game.Run(1);
+
+        Assert.Equal((null, ColorType.GREEN), (bench.Settle()[0, 0].m_item, bench[1, 0].m_item?.m_Color));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData(0, false)]

@@ -5,11 +5,18 @@ public sealed partial class AbilityManager
 {
     private const float ThunderFuse = 1;
 
-    public IEnumerator<Wait> Hammer(Board board) => Counted(Co_Hammer(board));
+    public IEnumerator<Wait> Hammer(Board board) => Counted(AfterSwap(Co_Hammer(board)));
 
-    public IEnumerator<Wait> CrossBomb(Board board) => Counted(Co_CrossBomb(board));
+    public IEnumerator<Wait> CrossBomb(Board board) => Counted(AfterSwap(Co_CrossBomb(board)));
 
-    public IEnumerator<Wait> ColorThunder(Board board) => Counted(Co_ColorThunder(board));
+    public IEnumerator<Wait> ColorThunder(Board board) => Counted(AfterSwap(Co_ColorThunder(board)));
+
+    /// <summary>The player may start a swap while a booster winds up, and its two pieces must not be hit halfway.</summary>
+    private IEnumerator<Wait> AfterSwap(IEnumerator<Wait> strike)
+    {
+        yield return Wait.Until(() => !m_MatchMgr.isSwitching);
+        yield return Wait.For(strike);
+    }
 
     private IEnumerator<Wait> Co_Hammer(Board board)
     {

@@ -21,7 +21,7 @@ public sealed partial class MatchingStep : BaseStep
         Drop();
         CheckMatchCondition(MatchMgr.m_ListBoard);
         CheckRing();
-        var isQuiet = !MatchMgr.m_ListBoard.Exists(static board => board.IsBusy);
+        var isQuiet = !AbilityManager.Instance.IsBusy && !MatchMgr.m_ListBoard.Exists(static board => board.IsBusy);
 
         if (MatchBrust)
         {

@@ -14,6 +14,8 @@ public sealed class GameSettings
     /// <summary>The store's search page for the maker's other games.</summary>
     public string MoreGamesUrl { get; set; } = "https://example.com/games";
 
+    public LinkSettings Links { get; } = new();
+
     public PrefsSettings Prefs { get; } = new();
 
     public ArchiveSettings Archives { get; } = new();

@@ -8,9 +8,11 @@ public sealed class TextLocalization : Component
 
     public int TextIndex;
 
-    protected override void OnEnable()
+    public void Refresh()
     {
         Text ??= Node.Find<Label>();
         Text?.Text = TableDataManager.Instance.GetLocalizeText(TextIndex);
     }
+
+    protected override void OnEnable() => Refresh();
 }

@@ -70,6 +70,13 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>Gives the shown labels below a node the texts and font of the current language; hidden ones do so when shown.</summary>
+    public static void Relabel(this Node root)
+    {
+        root.GetAllInChildren<TextLocalization>(activeOnly: true).ForEach(text => text.Refresh());
+        root.GetAllInChildren<FontManager>(activeOnly: true).ForEach(font => font.FontSetting());
+    }
+
     /// <summary>Slowly turning rays, to put behind a reward.</summary>
     public static Image Rays(this Node parent, float x, float y, float size)
     {

@@ -4,9 +4,9 @@ namespace TaffyTides.Game;
 public static class VideoOffer
 {
     public const string CoinIcon = "gold_02";
+    public const int NoVideoText = 199;
 
     private const int BoosterWonText = 18;
-    private const int NoVideoText = 199;
     private const int TitleText = 288;
     private const int OfferText = 289;
     private const int CoinType = 0;
@@ -55,7 +55,7 @@ public static class VideoOffer
         else if (IsBooster(row))
         {
             GameManager.Instance.m_GameData.AddBoosters(row.kind - 1, 1);
-            UI_ThreeMatch.Instance.CashItemUpdate(row.kind - 1);
+            Host.Find<UI_ThreeMatch>()?.CashItemUpdate(row.kind - 1);
             WindowManager.Instance.Open<OneButtonWindow>(WindowIds.one_button_window)
                 ?.SetUI(BoosterWonText, -1, row.reward, IconOf(row), null);
         }

@@ -65,10 +65,10 @@ public sealed partial class StageItem : Component
     private static void PresentGift(int gold)
     {
         if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap
-            && WindowManager.Instance.Open(WindowIds.special_gift_window) is { } gift)
+            && WindowManager.Instance.Open<SpecialGiftWindow>(WindowIds.special_gift_window) is { } gift)
         {
-            GameManager.Instance.m_GameData.AddGold(gold); // PENDING: gift.Gold = gold; gift.GiftGodeSetting();
-            gift.CloseCall += WorldMapUI.instance.RefreshScreen;
+            gift.Gold = gold;
+            gift.GiftGodeSetting();
         }
         else
         {

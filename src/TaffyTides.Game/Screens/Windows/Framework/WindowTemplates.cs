@@ -21,8 +21,25 @@ public static class WindowTemplates
         [WindowIds.game_result_window] = GameResultWindow.Build,
 
         // Shop and rewards
+        [WindowIds.shop_window] = ShopWindow.Build,
+        [WindowIds.ad_free_window] = AdRemoveWindow.Build,
+        [WindowIds.bank_shop_window] = BankShopWindow.Build,
+        [WindowIds.bank_effect_window] = BankEffectWindow.Build,
+        [WindowIds.packge_buy_window] = PackageBuyWindow.Build,
+        [WindowIds.daily_reward_window] = DailyRewardWindow.Build,
+        [WindowIds.collect_star_popup] = CollectStarPopup.Build,
+        [WindowIds.special_gift_window] = SpecialGiftWindow.Build,
 
         // Settings and services
+        [WindowIds.option_window] = OptionWindow.Build,
+        [WindowIds.language_window] = LanguageWindow.Build,
+        [WindowIds.game_info_window] = GameinfoWindow.Build,
+        [WindowIds.game_center_window] = GameCenterWindow.Build,
+        [WindowIds.game_quit_window] = GameQuitWindow.Build,
+        [WindowIds.rate_window] = RateWindow.Build,
+        [WindowIds.shar_window] = ShareWindow.Build,
+        [WindowIds.privacy_policy_window] = PolicyWindows.BuildPrivacy,
+        [WindowIds.terms_of_service_window] = PolicyWindows.BuildTerms,
     };
 
     public static IReadOnlyCollection<WindowIds> Ids => Layouts.Keys;

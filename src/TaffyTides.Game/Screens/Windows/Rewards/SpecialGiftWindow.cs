@@ -1,0 +1,30 @@
+namespace TaffyTides.Game;
+
+/// <summary>The coins of a stage's gold box.</summary>
+public sealed class SpecialGiftWindow : NormalWindow
+{
+    private const int TitleText = 8;
+    private const int InfoText = 9;
+
+    private readonly Label m_goldLabel;
+
+    private SpecialGiftWindow(Node node)
+    {
+        var dialog = PictureDialog.Build(node, TitleText, InfoText, ExitClick).Showing("gift_open");
+        m_goldLabel = dialog.Picture.Text(TextStyle.On(Hue.Gold), 50, 0, -112, 300);
+        dialog.Button(RewardTexts.Take, BackButtonClick);
+    }
+
+    public int Gold { get; set; }
+
+    public static void Build(Node node) => node.Add(new SpecialGiftWindow(node));
+
+    /// <summary>Shows <see cref="Gold"/> and grants it at once, so that closing the window loses nothing.</summary>
+    public void GiftGodeSetting()
+    {
+        m_goldLabel.Text = "+" + Texts.Number(Gold);
+        GameManager.Instance.m_GameData.AddGold(Gold);
+        Host.Find<WorldMapUI>()?.addmoney = Gold;
+        CloseCall += () => Host.Find<WorldMapUI>()?.RefreshScreen();
+    }
+}

@@ -36,6 +36,9 @@ public sealed class Cheat : Component
         cheat.AddButton("Pack", cheat.NextPackageStage);
         cheat.AddButton("Boom", cheat.Boom);
         cheat.AddButton("Editor", () => Host.Scenes.Load(GameScenes.Editor));
+        var diagnostics = node.Add<MediationTest>();
+        cheat.AddButton("Ads", diagnostics.ShowForApp);
+        cheat.AddButton("All ads", diagnostics.ShowWithoutId);
     }
 
     public static void SpeedUpDown() => Time.Scale = Time.Scale == 1 ? FastTimeScale : 1;

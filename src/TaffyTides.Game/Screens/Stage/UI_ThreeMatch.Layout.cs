@@ -13,7 +13,8 @@ public sealed partial class UI_ThreeMatch
         var node = scene.Interface.AddChild(nameof(UI_ThreeMatch));
         var display = node.AddChild("Display");
         var edge = Kit.ScreenSize.Y / 2;
-        var top = display.Picture("hud_top", 0, edge + 1 - TopBarHeight / 2, Kit.ScreenSize.X + 4, TopBarHeight).Node;
+        var belowBanner = display.AddChild("BelowBanner").Add<AdsHightController>().Node;
+        var top = belowBanner.Picture("hud_top", 0, edge + 1 - TopBarHeight / 2, Kit.ScreenSize.X + 4, TopBarHeight).Node;
         var bottom = display.Picture("hud_bottom", 0, BottomBarHeight / 2 - edge - 1, Kit.ScreenSize.X + 4, BottomBarHeight).Node;
 
         var dial = top.Picture("moves_dial", -240, 8).Node;

@@ -182,7 +182,7 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
         {
             var slot = row.kind - 1;
             SecurityPlayerPrefs.SetInt(PrefKeys.Booster(slot), ++Game.m_GameData.MyItemCnt[slot]);
-            // PENDING: Host.Find<UI_ThreeMatch>()?.CashItemUpdate(slot);
+            Host.Find<UI_ThreeMatch>()?.CashItemUpdate(slot);
             WindowManager.Instance.Open<OneButtonWindow>(WindowIds.one_button_window)?.SetUI(RewardTitle, -1, row.reward, RowPicture, null);
         }
     }

@@ -15,7 +15,7 @@ public class WorldMapTests
     [InlineData(300, 300, false)]
     public void The_map_opens_on_the_newest_stage(int cleared, int newest, bool hasMarker)
     {
-        var game = OnMap(cleared);
+        var game = OnMap(cleared).WithStage(newest, VariedStages.Make(1));
 
         Assert.Equal($"Stage {newest}", Stages.m_stageText.Text);
         Assert.Equal(hasMarker, Stages.m_MyCharacter.ActiveInHierarchy && Stages.m_MyCharacter.Parent == Item(newest).Node);

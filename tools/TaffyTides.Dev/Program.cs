@@ -1,9 +1,10 @@
 using Spectre.Console.Cli;
-using TaffyTides.Dev.Check;
 using TaffyTides.Dev.Autoplay;
+using TaffyTides.Dev.Check;
 using TaffyTides.Dev.Pack;
 using TaffyTides.Dev.Publish;
 using TaffyTides.Dev.Sheet;
+using TaffyTides.Dev.Tune;
 
 namespace TaffyTides.Dev;
 
@@ -20,6 +21,7 @@ internal static class Program
             config.SetExceptionHandler((fault, _) => Failure.Report(fault));
 
             config.AddCommand<AutoplayCommand>("autoplay").WithDescription("Let the bot play stages.");
+            config.AddCommand<TuneCommand>("tune").WithDescription("Set move limits and star scores from bot play.");
             config.AddCommand<PackCommand>("pack").WithDescription("Write the packed stages and tables to a folder.");
             config.AddCommand<CheckCommand>("check").WithDescription("Check stage files, or all content, and list every problem.");
             config.AddCommand<SheetCommand>("sheet").WithDescription("Write contact sheets of the sprites.");

@@ -1,7 +1,6 @@
 using System.ComponentModel;
 using Spectre.Console;
 using Spectre.Console.Cli;
-using TaffyTides.Game;
 using TaffyTides.Headless;
 
 namespace TaffyTides.Dev.Autoplay;
@@ -43,16 +42,12 @@ internal sealed class AutoplaySettings : CommandSettings
     public string[] Files => [.. FirstFiles, .. FurtherFiles];
 
     /// <summary>The stages named by --stages; none when it does not name a range of the game's stages.</summary>
-    public int[] Numbers => Stages?.Split('-') is { Length: 1 or 2 } ends
-        && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last)
-        && first >= 1 && first <= last && last <= MatchDefine.StageCount
-            ? [.. Enumerable.Range(first, last - first + 1)]
-            : [];
+    public int[] Numbers => StageRange.Parse(Stages);
 
     public override ValidationResult Validate() => this switch
     {
         { Stages: null, FirstFiles: [] } or { Stages: not null, Files: not [] } => ValidationResult.Error("Give --stages or --stage-file."),
-        { Stages: not null, Numbers: [] } => ValidationResult.Error($"--stages must look like 1-{MatchDefine.StageCount}."),
+        { Stages: not null, Numbers: [] } => ValidationResult.Error(StageRange.Usage),
         { Games: < 1 } => ValidationResult.Error("--games must be at least 1."),
         _ when !Enum.IsDefined(Policy) => ValidationResult.Error("--policy must be skilled, random or chaos."),
         _ when Array.Find(Files, static file => !File.Exists(file)) is { } missing => ValidationResult.Error($"{missing} not found."),

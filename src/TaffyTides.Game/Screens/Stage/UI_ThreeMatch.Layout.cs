@@ -12,6 +12,7 @@ public sealed partial class UI_ThreeMatch
     {
         var node = scene.Interface.AddChild(nameof(UI_ThreeMatch));
         var display = node.AddChild("Display");
+        display.SetActive(false);
         var edge = Kit.ScreenSize.Y / 2;
         var belowBanner = display.AddChild("BelowBanner").Add<AdsHightController>().Node;
         var top = belowBanner.Picture("hud_top", 0, edge + 1 - TopBarHeight / 2, Kit.ScreenSize.X + 4, TopBarHeight).Node;
@@ -49,13 +50,13 @@ public sealed partial class UI_ThreeMatch
             m_moveLabel = wobble.Text(TextStyle.OnSea, 54, 0, 0, 100),
             m_movesScale = wobble.Add(new Tweener(wobble.SetScale, 1, 1.15f, 1) { Loop = LoopType.Yoyo, Enabled = false }),
             m_movesRotate = wobble.Add(new Tweener(angle => wobble.Rotation = angle, -8, 8, 1) { Loop = LoopType.Yoyo, Enabled = false }),
-            m_moveCountAni = overlay.Text(TextStyle.On(Hue.Green), 44, -230, 400, 120).Hidden(),
+            m_moveCountAni = overlay.Text(TextStyle.On(Hue.Green), 44, -230, 340, 120).Hidden(),
             PF_TapToSkip = BuildSkipArea(overlay),
             m_boosters = [.. Enumerable.Range(0, GameData.BoosterCount).Select(index => BuildBooster(buttons, index, Click))],
             m_adBtn = buttons.RoundButton("Video", Hue.Pink, "icon_video", default, 88, () => Instance.AdClick()).Hidden().Node,
             m_bottomGrid = buttons.Add(new Grid { CellSize = new Vector2(122, 0) }),
             m_Block = block,
-            m_jellyMonText = overlay.Text(TextStyle.OnSea, 30, 0, 470, 580, 110).Localized(StageTexts.DropMonster).Hidden().Node,
+            m_jellyMonText = overlay.Text(TextStyle.OnSea, 30, 0, 410, 580, 110).Localized(StageTexts.DropMonster).Hidden().Node,
         }));
         RewardBox.Build(overlay);
     }

@@ -7,7 +7,7 @@ public sealed record TutorialInfo(int m_Stage, int m_Page, int m_TextTableIndex)
 
     public TargetInfo[] List_MaskTarget { get; init; } = [];
 
-    public float m_TalkBox_Hight { get; init; } = 290;
+    public float m_TalkBox_Hight { get; init; } = 320;
 
     /// <summary>The arrow sits below its target and points up.</summary>
     public bool m_ArrowBottom { get; init; }

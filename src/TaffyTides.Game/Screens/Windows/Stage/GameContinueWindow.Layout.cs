@@ -10,7 +10,7 @@ public sealed partial class GameContinueWindow
     {
         GameContinueWindow Window() => node.Get<GameContinueWindow>();
 
-        var (body, title) = WindowFrame.Build(node, 620, () => Window().EndGameClick(), y: 120);
+        var (body, title) = WindowFrame.Build(node, 620, () => Window().EndGameClick(), y: 50);
         var well = body.Picture("well", 0, 60, WindowFrame.InnerWidth, 190).Node;
         var price = body.Picture("pill_cream", 0, -62, 210, 52).Node;
         price.Icon("coin", -78, 0, 50);

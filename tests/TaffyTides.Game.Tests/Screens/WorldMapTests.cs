@@ -15,13 +15,25 @@ public class WorldMapTests
     [InlineData(300, 300, false)]
     public void The_map_opens_on_the_newest_stage(int cleared, int newest, bool hasMarker)
     {
-        var game = OnMap(cleared).WithStage(newest, VariedStages.Make(1));
+        var game = OnMap(cleared);
+        game.WithStage(newest, DataManager.LoadStage(1)!);
 
         Assert.Equal($"Stage {newest}", Stages.m_stageText.Text);
         Assert.Equal(hasMarker, Stages.m_MyCharacter.ActiveInHierarchy && Stages.m_MyCharacter.Parent == Item(newest).Node);
         Tap(game, Item(newest).Node);
         game.Step();
         Assert.Equal((GAMESTATE.ThreeMatch, newest - 1), (Manager.GetGameState(), Stages.nowplaystage));
+    }
+
+    [Fact]
+    public void A_stage_that_cannot_be_run_gives_a_notice_on_the_map()
+    {
+        var game = OnMap(2).WithStage(3, new Stage());
+        Tap(game, Item(3).Node);
+        game.Step();
+
+        Assert.Equal(GAMESTATE.WorldMap, Manager.GetGameState());
+        Assert.True(WindowManager.Instance.IsActive(WindowIds.notice_window));
     }
 
     [Fact]

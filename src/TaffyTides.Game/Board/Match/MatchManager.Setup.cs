@@ -25,6 +25,7 @@ public sealed partial class MatchManager
         {
             Host.Log.Error($"Stage {stage} cannot be read.");
             EndGame();
+            NoticeWindow.Show(Texts.StageUnavailable);
         }
     }
 

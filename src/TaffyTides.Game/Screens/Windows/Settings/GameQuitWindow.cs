@@ -61,4 +61,11 @@ public sealed class GameQuitWindow : BackBaseWindow
     }
 
     public override void BackButtonClick() => KeepPlay();
+
+    /// <summary>The banner goes with the window, however that is closed.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Host.Find<AdManager>()?.Banner_Bottom_Hide();
+    }
 }

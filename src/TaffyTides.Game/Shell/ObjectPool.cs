@@ -6,6 +6,7 @@ public sealed class ObjectPool : Component
     private const int InitialCapacity = 10;
 
     private readonly Dictionary<Template, List<Node>> objectPools = new(InitialCapacity);
+    private readonly HashSet<Node> _copies = [];
 
     public static ObjectPool Instance => Host.Get<ObjectPool>();
 
@@ -77,6 +78,7 @@ public sealed class ObjectPool : Component
     private Node CreateFree(Template template)
     {
         var copy = template.Build();
+        _copies.Add(copy);
         copy.SetActive(false);
         copy.SetParent(Node, keepPosition: false);
         return copy;
@@ -89,5 +91,23 @@ public sealed class ObjectPool : Component
         obj.SetActive(false);
         obj.SetParent(Node, keepPosition: false);
         Tweens.KillWithin(obj);
+        RestoreRiders(obj);
+    }
+
+    /// <summary>An effect that rides on an object cannot return itself once that is hidden, so it goes back with it.</summary>
+    private void RestoreRiders(Node carrier)
+    {
+        for (var i = carrier.Children.Count - 1; i >= 0; i--)
+        {
+            var child = carrier.Children[i];
+            if (_copies.Contains(child))
+            {
+                Restore(child);
+            }
+            else
+            {
+                RestoreRiders(child);
+            }
+        }
     }
 }

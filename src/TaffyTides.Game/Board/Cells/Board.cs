@@ -58,15 +58,15 @@ public sealed partial class Board(MatchManager m_matchMgr, GravityDisplayer grav
 
     public bool IsMatchBrust { get; set; }
 
-    public bool IsItemBrusting { get; set; }
+    public bool IsItemBrusting { get => field || Has(Reservation.Piece); set; }
 
     /// <summary>A layer hit is in its first phase, during which further ones are ignored.</summary>
-    public bool IsPanelBrusting { get; set; }
+    public bool IsPanelBrusting { get => field || Has(Reservation.Layers); set; }
 
     public int PanelBrustingCount { get; set; }
 
     /// <summary>A piece is moving into the cell.</summary>
-    public bool IsDropAnim { get; set; }
+    public bool IsDropAnim { get => field || Has(Reservation.Motion); set; }
 
     /// <summary>Empties the cell and sets it up for a stage.</summary>
     public void Init(int x, int y, Stage stage)

@@ -65,7 +65,7 @@ public sealed class BottleCagePanel : MarkPanel
         var key = (KeyItem)from.CreateItem(ItemType.Key, color);
         using var flight = new Hold(key.Destroy);
         key.TakeOff();
-        Effects.BottleShine(from.GetBoardPos()).Node.SetParent(key.Node);
+        Effects.BottleShine(from.GetBoardPos()).Carry(key.Node);
         key.Node.Position += Cell.Nearer(1);
         key.Node.Sequence()
             .Insert(0, key.Node.TweenMove(CellPosition + Cell.Nearer(1), FlightTime).Ease(Ease.Linear))

@@ -109,7 +109,7 @@ public sealed partial class ConveyerBeltPanel : MarkPanel
         if (carried.Piece is not null)
         {
             piece.Node.Position = CellPosition;
-            piece.SetMaskGroup(PieceMask.Group);
+            piece.SetMaskGroup(PieceMask.None);
         }
 
         m_Board.IsMatchingCheck = true;

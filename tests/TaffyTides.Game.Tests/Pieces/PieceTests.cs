@@ -1,0 +1,91 @@
+namespace TaffyTides.Game.Tests.Pieces;
+
+public class PieceTests
+{
+    [Theory]
+    [InlineData(ItemType.Donut, 1, MissionType.OrderN, MissionKind.Donut)]
+    [InlineData(ItemType.Spiral, 1, MissionType.OrderN, MissionKind.Spiral)]
+    [InlineData(ItemType.TimeBomb, 0, MissionType.OrderS, MissionKind.TimeBomb)]
+    [InlineData(ItemType.JellyBear, 0, MissionType.Bear, MissionKind.Bear)]
+    public void AGoalPieceCountsWhenAMatchTakesIt(ItemType type, int row, MissionType goalType, MissionKind goal)
+    {
+        var bench = new Bench().WithSpareMove().WithMatchAt(0, 0).Put(0, row, type).Goal(goalType, goal).Start();
+
+        Assert.Equal(1, bench.Left(goal));
+        Assert.Equal(0, bench.Swap((3, 0), (2, 0)).Left(goal));
+    }
+
+    [Fact]
+    public void AFoodCountsAtItsExit()
+    {
+        var bench = new Bench().WithSpareMove().Put(0, 8, ItemType.Donut).Put(0, 7, ItemType.Misson_Food3, ColorType.None)
+            .Put(0, 6, ItemType.Normal).Lay(0, 8, PanelType.FoodArrive).Goal(MissionType.Food, MissionKind.MintCake, 2);
+        bench.Stage.isFoodMission = true;
+
+        Assert.Equal(1, bench.Start().Hammer(0, 8).Left(MissionKind.MintCake));
+    }
+
+    [Fact]
+    public void AGhostDraggedOntoByAFoodSendsItBackAndBombsTheSweets()
+    {
+        var bench = new Bench().Put(4, 0, ItemType.Ghost).Put(0, 4, ItemType.Normal).Put(8, 4, ItemType.Normal)
+            .Goal(MissionType.OrderS, MissionKind.Bomb, 5).Start();
+
+        Assert.Equal(3, bench.Swap((3, 0), (4, 0)).Left(MissionKind.Bomb));
+        Assert.Equal(0, bench.Count<GhostItem>());
+    }
+
+    [Fact]
+    public void AFullMonsterBlowsUpTheCellThatIsTapped()
+    {
+        var bench = new Bench().WithSpareMove().WithMatchAt(0, 0).Put(0, 0, ItemType.JellyMon)
+            .Put(5, 5, ItemType.Normal, ColorType.ORANGE).Put(5, 7, ItemType.Normal, ColorType.ORANGE).Start();
+        var monster = Assert.IsType<JellyMon>(bench[0, 0].m_item);
+        monster.Copy(JellyMon.MaxEatCnt - 2);
+        bench.Swap((3, 0), (2, 0));
+
+        bench.Tap(0, 0);
+        bench.Tap(4, 4);
+
+        Assert.Equal(98, bench.Settle().Left(MissionKind.Orange));
+        Assert.Equal((0, TouchState.Switching), (monster.m_EatCnt, bench.Match.m_TouchState));
+    }
+
+    [Fact]
+    public void AMonsterThatOvereatsBlowsUpWhereItStands()
+    {
+        var bench = new Bench().WithSpareMove().WithMatchAt(0, 0).Put(0, 0, ItemType.JellyMon).Put(0, 1, ItemType.Normal, ColorType.ORANGE).Start();
+        Assert.IsType<JellyMon>(bench[0, 0].m_item).Copy(JellyMon.BurstEatCnt - 1);
+
+        Assert.Equal(98, bench.Swap((3, 0), (2, 0)).Left(MissionKind.Orange));
+        Assert.Equal((0, false), (bench.Count<JellyMon>(), JellyMon.JellyMon_Fly));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 1, 0)]
+    [InlineData(0, 9, 0, 1, 1)]
+    [InlineData(2, 9, 0, 1, 2)]
+    [InlineData(9, 2, 1, 9, 2)]
+    [InlineData(9, 9, 2, 9, 0)]
+    public void TheFirstRefillKeepsToTheSpawnLimits(int min, int max, int interval, int perMove, int spawned)
+    {
+        var bench = new Bench().WithSpareMove().WithMatchAt(0, 0);
+        var stage = bench.Stage;
+        (stage.Spiral_MinExist, stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = (min, max, interval, perMove);
+        Array.Fill(stage.defaultSpawnLine, true);
+        Array.Fill(stage.SpiralSpawnLine, true);
+
+        Assert.Equal(spawned, bench.Start().Swap((3, 0), (2, 0)).Count<SpiralItem>());
+    }
+
+    [Fact]
+    public void AMysteryOnABeltNeverLaysALayer()
+    {
+        _ = new Bench().WithSpareMove().Start();
+
+        var drawn = Enumerable.Range(0, 500).Select(_ => ItemManager.Instance.DrawMystery(MysterySettingType.Mystery_Hard, isOnBelt: true)).ToHashSet();
+
+        Assert.True(drawn.Count > 1);
+        Assert.All(drawn, outcome => Assert.True(MysteryData.IsPieceOnly((int)outcome)));
+    }
+}

@@ -65,6 +65,7 @@ internal sealed class Bench
     public Bench Start()
     {
         Assert.Empty(StageRules.Check(Stage));
+        GameScenes.IsTestPlay = true;
         _game.WithStage(StageNumber, Stage).WithProgress(StageNumber - 1).Boot();
         GameManager.Instance.GameStart(StageNumber);
         _game.Step(3);

@@ -10,8 +10,9 @@ internal static class PanelKinds
 
     public static (PanelTraits Traits, int DestoryScore) Of(PanelType type) => type switch
     {
-        PanelType.Default_Full or PanelType.Jam or PanelType.Stele or PanelType.ConveyerBelt or PanelType.Warp_In
+        PanelType.Default_Full or PanelType.Jam or PanelType.ConveyerBelt or PanelType.Warp_In
             or PanelType.Warp_Out or PanelType.FoodArrive or PanelType.JellyBearStart => (Open | TogetherMission, 0),
+        PanelType.Stele => (Open | TogetherMission, 1000),
         PanelType.MagicColor => (Open, 0),
         PanelType.Wafer_floor or PanelType.Stele_Hide => (Open | Breakable, 100),
         PanelType.Ice_Cage or PanelType.Lolly_Cage => (ItemExist | ItemMatch | Breakable, 100),

@@ -13,10 +13,53 @@ public sealed class StartUpTests
         Assert.Equal(GAMESTATE.ThreeMatch, GameManager.Instance.GetGameState());
         Assert.Equal([2, 2, 2], GameManager.Instance.m_GameData.MyItemCnt);
         Assert.InRange(Time.Now, 2.5, 2.8);
+        first.RunUntil(() => WindowManager.Instance.IsActive(WindowIds.mission_window));
+        Assert.Equal(1, MatchManager.Instance.m_StageIndex);
 
         first.Restart().Boot(GameScenes.Splash);
         Assert.Equal(GAMESTATE.WorldMap, GameManager.Instance.GetGameState());
         Assert.Equal(TableDataManager.Language.DE, TableDataManager.Instance.CurrentLanguage);
+    }
+
+    [Theory]
+    [InlineData(1, "missing")]
+    [InlineData(1, "not an archive")]
+    [InlineData(41, "missing")]
+    [InlineData(41, "not a record")]
+    [InlineData(41, "not playable")]
+    public void AStageThatCannotBeReadGivesANoticeOnTheMap(int stage, string damage)
+    {
+        var (game, path) = (new HeadlessGame(), DataManager.StageResource(stage));
+        game.Resources.Overlays[path] = damage == "missing" ? null : [1, 2, 3];
+        if (damage is "not a record" or "not playable")
+        {
+            game.Resources.SetText(path, damage == "not a record" ? "{" : "{}");
+        }
+
+        // A first launch goes straight into stage 1.
+        if (stage == 1)
+        {
+            game.Boot();
+        }
+        else
+        {
+            game.WithProgress(stage - 1).Boot();
+            WindowManager.Instance.CloseAll();
+            StageItemManager.Play(stage);
+        }
+
+        game.Run(2);
+        var notice = Assert.IsType<NoticeWindow>(WindowManager.Instance.Stack[^1]);
+        Assert.Equal(Texts.Get(Texts.StageUnavailable), notice.Message);
+
+        game.Press(Key.Back);
+        game.Run(2);
+        Assert.DoesNotContain(notice, WindowManager.Instance.Stack);
+        Assert.Equal((GAMESTATE.WorldMap, true), (GameManager.Instance.GetGameState(), GameManager.Instance.IsTouch));
+
+        WindowManager.Instance.CloseAll();
+        StageItemManager.Play(2);
+        game.RunUntil(() => WindowManager.Instance.IsActive(WindowIds.mission_window));
     }
 
     [Fact]

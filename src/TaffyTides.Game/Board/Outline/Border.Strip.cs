@@ -27,17 +27,17 @@ public sealed partial class Border
     }
 
     /// <summary>A mitred strip with two vertices for each point of a path.</summary>
-    public static Mesh CreateLineMesh(List<Vector3> pos, float lineWidth, float uvScale, bool flipY, bool closed, bool isHole, LineOffset Loffset)
+    public static Mesh CreateLineMesh(Vector3[] pos, float lineWidth, float uvScale, bool flipY, bool closed, bool isHole, LineOffset Loffset)
     {
         static Vector3 NormalOf(Vector3 segment) => Vector3.Normalize(Vector3.Cross(segment, -Vector3.UnitZ));
 
         var length = pos.Zip(pos.Skip(1), Vector3.Distance).Sum();
-        var (previous, travelled) = (closed ? NormalOf(pos[^1] - pos[^2]) : default, 0f);
+        var (previous, travelled) = (closed && pos.Length >= 2 ? NormalOf(pos[^1] - pos[^2]) : default, 0f);
         List<Vector3> vertices = [];
         List<Vector2> uvs = [];
         foreach (var (i, point) in pos.Index())
         {
-            var segment = pos[i + 1 < pos.Count ? i + 1 : 1] - point;
+            var segment = pos[i + 1 < pos.Length ? i + 1 : 1] - point;
             var mitre = Vector3.Normalize(previous + NormalOf(segment));
             var half = mitre * (isHole ? -0.5f : 0.5f) * lineWidth / Vector3.Cross(Vector3.Normalize(segment), mitre).Length();
             vertices.AddRange(Loffset switch
@@ -51,7 +51,7 @@ public sealed partial class Border
             (previous, travelled) = (NormalOf(segment), travelled + segment.Length());
         }
 
-        var quads = Enumerable.Range(0, pos.Count - 1).Select(quad => 2 * quad);
+        var quads = Enumerable.Range(0, pos.Length - 1).Select(quad => 2 * quad);
         return new Mesh([.. vertices], [.. uvs], [.. quads.SelectMany(k => new[] { k, k + 1, k + 2, k + 1, k + 3, k + 2 })]);
     }
 }

@@ -43,6 +43,21 @@ public class CombinationTests
     public void ASinglePieceHitsItsPattern(ItemType piece, string pattern) =>
         Assert.Equal(pattern, Hits(Wafered().Put(4, 4, piece).WithMatchAt(2, 8).Start().Hammer(4, 4)));
 
+    [Fact]
+    public void EachBonusPieceOfAStageScoresOneShareMoreThanTheLast()
+    {
+        var bench = new Bench().WithSpareMove().Put(0, 4, BonusBomb).Put(4, 4, BonusCross).Put(8, 4, BonusBomb).Start();
+        var share = bench[4, 4].m_item!.DestoryScore;
+        List<int> scores = [];
+        foreach (var x in (int[])[4, 0, 8])
+        {
+            var before = bench.Match.GameScore;
+            scores.Add(bench.Hammer(x, 4).Match.GameScore - before);
+        }
+
+        Assert.Equal([share, 2 * share, 3 * share], scores);
+    }
+
     [Theory]
     [InlineData(Line_X, true, "##....... ......... ......... ......... ######### ......... ......... ......... .........")]
     [InlineData(Line_Y, true, "##..#.... ....#.... ....#.... ....#.... ....#.... ....#.... ....#.... ....#.... ....#....")]

@@ -43,14 +43,33 @@ public class CombinationTests
     public void ASinglePieceHitsItsPattern(ItemType piece, string pattern) =>
         Assert.Equal(pattern, Hits(Wafered().Put(4, 4, piece).WithMatchAt(2, 8).Start().Hammer(4, 4)));
 
-    [Theory]
-    [InlineData(Line_X, "##....... ......... ......... ......... ######### ......... ......... ......... .........")]
-    [InlineData(Line_Y, "##..#.... ....#.... ....#.... ....#.... ....#.... ....#.... ....#.... ....#.... ....#....")]
-    [InlineData(Line_C, "##......# .#.....#. ..#...#.. ...#.#... ....#.... ...#.#... ..#...#.. .#.....#. #.......#")]
-    [InlineData(Bomb, "##....... ......... ....#.... ...###... ..#####.. ...###... ....#.... ......... .........")]
-    public void AButterflyCarriesItsPartnerToTheGoal(ItemType cargo, string pattern)
+    [Fact]
+    public void EachBonusPieceOfAStageScoresOneShareMoreThanTheLast()
     {
-        var bench = Wafered().Put(0, 0, Butterfly).Put(1, 0, cargo, ColorType.BLUE).Put(4, 4, Normal, ColorType.ORANGE).Start();
+        var bench = new Bench().WithSpareMove().Put(0, 4, BonusBomb).Put(4, 4, BonusCross).Put(8, 4, BonusBomb).Start();
+        var share = bench[4, 4].m_item!.DestoryScore;
+        List<int> scores = [];
+        foreach (var x in (int[])[4, 0, 8])
+        {
+            var before = bench.Match.GameScore;
+            scores.Add(bench.Hammer(x, 4).Match.GameScore - before);
+        }
+
+        Assert.Equal([share, 2 * share, 3 * share], scores);
+    }
+
+    [Theory]
+    [InlineData(Line_X, true, "##....... ......... ......... ......... ######### ......... ......... ......... .........")]
+    [InlineData(Line_Y, true, "##..#.... ....#.... ....#.... ....#.... ....#.... ....#.... ....#.... ....#.... ....#....")]
+    [InlineData(Line_C, true, "##......# .#.....#. ..#...#.. ...#.#... ....#.... ...#.#... ..#...#.. .#.....#. #.......#")]
+    [InlineData(Bomb, true, "##....... ......... ....#.... ...###... ..#####.. ...###... ....#.... ......... .........")]
+    [InlineData(Line_X, false, "##....... ......... ......... ......... ######### ......... ......... ......... .........")]
+    [InlineData(Line_C, false, "##......# .#.....#. ..#...#.. ...#.#... ....#.... ...#.#... ..#...#.. .#.....#. #.......#")]
+    [InlineData(Bomb, false, "##....... ......... ....#.... ...###... ..#####.. ...###... ....#.... ......... .........")]
+    public void AButterflyCarriesItsPartnerToTheGoal(ItemType cargo, bool isButterflyDragged, string pattern)
+    {
+        var (butterfly, partner) = isButterflyDragged ? (0, 1) : (1, 0);
+        var bench = Wafered().Put(butterfly, 0, Butterfly).Put(partner, 0, cargo, ColorType.BLUE).Put(4, 4, Normal, ColorType.ORANGE).Start();
 
         Assert.Equal(pattern, Hits(bench.Swap((0, 0), (1, 0))));
     }
@@ -79,6 +98,57 @@ public class CombinationTests
 
         Assert.Equal(10 - counted, bench.Left(goal));
         Assert.All(bench.Match.m_ListBoard, cell => Assert.True(cell.m_item is null or FoodItem));
+    }
+
+    /// <summary>Only the far sweets of the partner's colour go, and the rainbow with them; a spiral is no partner at all.</summary>
+    [Theory]
+    [InlineData(ItemType.Key, true)]
+    [InlineData(JellyBear, true)]
+    [InlineData(TimeBomb, true)]
+    [InlineData(Mystery, true)]
+    [InlineData(Chameleon, true)]
+    [InlineData(ItemType.JellyMon, true)]
+    [InlineData(Spiral, false)]
+    public void ARainbowTakesTheColourOfAnOrdinaryPartner(ItemType partner, bool combines)
+    {
+        var bench = new Bench().WithSpareMove().Put(3, 4, partner, ColorType.BLUE).Put(4, 4, Rainbow)
+            .Put(0, 1, Normal, ColorType.BLUE).Put(8, 6, Normal, ColorType.BLUE).Put(0, 6, Normal, ColorType.YELLOW).Start();
+
+        bench.Swap((3, 4), (4, 4));
+
+        Assert.Equal(combines ? 0 : 2, bench.Match.m_ListBoard.Count(cell => cell.m_item is NormalItem { m_Color: ColorType.BLUE }));
+        Assert.Equal(combines ? 0 : 1, bench.Count<RainbowItem>());
+        Assert.True(bench[0, 6].m_item is NormalItem { m_Color: ColorType.YELLOW });
+    }
+
+    /// <summary>The partner bursts with its own effect, and the two sweets on the board become bombs.</summary>
+    [Theory]
+    [InlineData(Normal)]
+    [InlineData(Line_X)]
+    [InlineData(Rainbow)]
+    public void AGhostSwappedWithAnyPieceBurstsItAndBombsTheSweets(ItemType partner)
+    {
+        var bench = new Bench().WithSpareMove().Put(4, 2, Ghost).Put(3, 2, partner, ColorType.BLUE)
+            .Put(0, 6, Normal).Put(8, 6, Normal).Goal(MissionType.OrderS, MissionKind.Bomb, 5).Start();
+
+        bench.Swap((3, 2), (4, 2));
+
+        Assert.Equal(3, bench.Left(MissionKind.Bomb));
+        Assert.Equal(0, bench.Count<NormalItem>() + bench.Count<GhostItem>());
+        Assert.DoesNotContain(bench.Match.m_ListBoard, cell => cell.m_item?.m_ItemType == partner);
+    }
+
+    [Fact]
+    public void AGhostHitWhileACombinationHoldsTheBoardLetsItGoAfterBoth()
+    {
+        var bench = new Bench().WithSpareMove().Put(3, 4, Bomb).Put(4, 4, Line_X, ColorType.BLUE).Put(4, 0, Ghost)
+            .Put(0, 8, Normal).Put(8, 0, Normal).Goal(MissionType.OrderS, MissionKind.Bomb, 5).Start();
+
+        bench.Swap((3, 4), (4, 4));
+
+        Assert.False(bench.Match.SpecialEffect);
+        Assert.Equal(0, bench.Count<GhostItem>() + bench.Count<NormalItem>());
+        Assert.Equal(2, bench.Left(MissionKind.Bomb));
     }
 
     [Fact]

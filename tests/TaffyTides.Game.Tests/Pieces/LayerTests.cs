@@ -18,6 +18,31 @@ public class LayerTests
         Assert.Null(bench[0, row].GetPanel(type));
     }
 
+    /// <summary>A weight row with a single entry always gives that piece; a row of zeros gives a sweet.</summary>
+    [Theory]
+    [InlineData(-1, ItemType.Normal)]
+    [InlineData(4, ItemType.Bomb)]
+    [InlineData(13, ItemType.Ghost)]
+    [InlineData(14, ItemType.Key)]
+    public void ASpecialTreeLeavesThePieceThatItsWeightsDraw(int only, ItemType expected)
+    {
+        var bench = new Bench().WithSpareMove().Lay(4, 4, PanelType.S_Tree).Start();
+        var weights = ItemManager.Instance.m_S_TreeData;
+        Array.Clear(weights.List_Prob[(int)bench.Match.m_CSD.S_Tree_SettingType]);
+        if (only >= 0)
+        {
+            weights.List_Prob[(int)bench.Match.m_CSD.S_Tree_SettingType][only] = 1;
+        }
+
+        weights.InitTotal();
+
+        var gift = bench.Hammer(4, 4)[4, 4].m_item;
+
+        Assert.Equal(expected, gift?.m_ItemType);
+        Assert.Equal(expected == ItemType.Ghost, gift?.m_Color == ColorType.None);
+        Assert.Empty(bench[4, 4].m_listPanel);
+    }
+
     [Fact]
     public void TwoHitsAtOnceMeltAThinIceCreamOnce()
     {

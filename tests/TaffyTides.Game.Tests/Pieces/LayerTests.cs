@@ -148,6 +148,37 @@ public class LayerTests
         Assert.True((bench[0, 8].m_item, bench[1, 8].m_item, bench[2, 8].m_item) is (TimeBombItem { m_Value: 14 }, DonutItem, SpiralItem));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoopedBeltCarriesEachPieceRoundItsCorners(bool hasEnds)
+    {
+        var bench = new Bench().WithSpareMove().WithMatchAt(5, 0).WithMatchAt(2, 3).Put(0, 7, ItemType.Donut).Put(1, 7, ItemType.Spiral).Put(1, 8, ItemType.TimeBomb);
+
+        // Clockwise round the bottom left square: the last cell hands its piece up to the first.
+        var loop = new[]
+        {
+            (X: 0, Y: 7, In: ConveyerBeltDir.Bottom, Out: ConveyerBeltDir.Right, Type: ConveyerBeltType.Start),
+            (X: 1, Y: 7, In: ConveyerBeltDir.Left, Out: ConveyerBeltDir.Bottom, Type: ConveyerBeltType.Mid),
+            (X: 1, Y: 8, In: ConveyerBeltDir.Top, Out: ConveyerBeltDir.Left, Type: ConveyerBeltType.Mid),
+            (X: 0, Y: 8, In: ConveyerBeltDir.Right, Out: ConveyerBeltDir.Top, Type: ConveyerBeltType.End),
+        };
+        foreach (var cell in loop)
+        {
+            var info = new ConveyerBeltInfo { Type = hasEnds ? cell.Type : ConveyerBeltType.Mid, Dir_In = cell.In, Dir_Out = cell.Out };
+            bench.Lay(cell.X, cell.Y, PanelType.ConveyerBelt, data: RecordJson.Write(info));
+        }
+
+        bench.Start().Swap((8, 0), (7, 0));
+        Assert.True((bench[0, 7].m_item, bench[1, 7].m_item, bench[1, 8].m_item, bench[0, 8].m_item)
+            is (FoodItem, DonutItem, SpiralItem, TimeBombItem));
+
+        bench.Swap((5, 3), (4, 3));
+        Assert.True((bench[0, 7].m_item, bench[1, 7].m_item, bench[1, 8].m_item, bench[0, 8].m_item)
+            is (TimeBombItem, FoodItem, DonutItem, SpiralItem));
+        Assert.Equal(4, Board.ListConveyerBeltPanel.Count(belt => belt.m_Board.m_item?.Node.Position.XY() == belt.m_Board.GetBoardPos().XY()));
+    }
+
     private static Bench WithBlock(PanelType first, int defence) => new Bench().WithSpareMove()
         .Lay(0, 7, first, defence).Lay(1, 7, first + 1, defence).Lay(0, 8, first + 2, defence).Lay(1, 8, first + 3, defence);
 }

@@ -101,18 +101,46 @@ internal sealed class MixedStage
 
     private void AddBelt()
     {
+        if (_random.Coin())
+        {
+            AddOpenBelt();
+        }
+        else
+        {
+            AddLoopedBelt();
+        }
+    }
+
+    private void AddOpenBelt()
+    {
         var length = _random.Range(2, 6);
         var start = AnyCell(length, 1);
-        if (_random.Coin() && Claim([.. Enumerable.Range(start, length)]))
+        if (Claim([.. Enumerable.Range(start, length)]))
         {
             for (var i = 0; i < length; i++)
             {
                 var type = i == 0 ? ConveyerBeltType.Start : i == length - 1 ? ConveyerBeltType.End : ConveyerBeltType.Mid;
-                var info = new ConveyerBeltInfo { Type = type, Dir_In = ConveyerBeltDir.Left, Dir_Out = ConveyerBeltDir.Right };
-                Lay(start + i, ConveyerBelt, 1, data: RecordJson.Write(info));
+                LayBelt(start + i, type, ConveyerBeltDir.Left, ConveyerBeltDir.Right);
             }
         }
     }
+
+    /// <summary>A square that runs clockwise, with or without a start and an end.</summary>
+    private void AddLoopedBelt()
+    {
+        var cells = Square(AnyCell(2, 2));
+        var hasEnds = _random.Coin();
+        if (Claim(cells))
+        {
+            LayBelt(cells[0], hasEnds ? ConveyerBeltType.Start : ConveyerBeltType.Mid, ConveyerBeltDir.Bottom, ConveyerBeltDir.Right);
+            LayBelt(cells[1], ConveyerBeltType.Mid, ConveyerBeltDir.Left, ConveyerBeltDir.Bottom);
+            LayBelt(cells[3], ConveyerBeltType.Mid, ConveyerBeltDir.Top, ConveyerBeltDir.Left);
+            LayBelt(cells[2], hasEnds ? ConveyerBeltType.End : ConveyerBeltType.Mid, ConveyerBeltDir.Right, ConveyerBeltDir.Top);
+        }
+    }
+
+    private void LayBelt(int cell, ConveyerBeltType type, ConveyerBeltDir entry, ConveyerBeltDir exit) =>
+        Lay(cell, ConveyerBelt, 1, data: RecordJson.Write(new ConveyerBeltInfo { Type = type, Dir_In = entry, Dir_Out = exit }));
 
     private void AddBlock(PanelType first, int defence)
     {

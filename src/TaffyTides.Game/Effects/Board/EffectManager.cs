@@ -29,7 +29,7 @@ public sealed partial class EffectManager : Component
 
     public void BombEffect(Vector3 pos, Color color) => Take<ParticleManager>(PF_BombEffect).Play(pos, color, Front);
 
-    public void BombBigEffect(Vector3 pos) => BombBigEffect(pos, [Fx.Gold, Color.White]);
+    public void BombBigEffect(Vector3 pos) => Play(PF_BombBigEffect, pos);
 
     public void BombBigEffect(Vector3 pos, IReadOnlyList<Color> colors) => Take<ParticleManager>(PF_BombBigEffect).Play(pos, colors, Front);
 

@@ -121,19 +121,23 @@ public class CombinationTests
         Assert.True(bench[0, 6].m_item is NormalItem { m_Color: ColorType.YELLOW });
     }
 
-    /// <summary>The partner bursts with its own effect, and the two sweets on the board become bombs.</summary>
+    /// <summary>
+    /// The partner bursts with its own effect, and the two sweets on the board become bombs, which counts them for their goal.
+    /// </summary>
     [Theory]
     [InlineData(Normal)]
     [InlineData(Line_X)]
     [InlineData(Rainbow)]
+    [InlineData(Mystery)]
+    [InlineData(Ghost)]
     public void AGhostSwappedWithAnyPieceBurstsItAndBombsTheSweets(ItemType partner)
     {
         var bench = new Bench().WithSpareMove().Put(4, 2, Ghost).Put(3, 2, partner, ColorType.BLUE)
-            .Put(0, 6, Normal).Put(8, 6, Normal).Goal(MissionType.OrderS, MissionKind.Bomb, 5).Start();
+            .Put(0, 6, Normal, ColorType.ORANGE).Put(8, 6, Normal, ColorType.ORANGE).Goal(MissionType.OrderS, MissionKind.Bomb, 5).Start();
 
         bench.Swap((3, 2), (4, 2));
 
-        Assert.Equal(3, bench.Left(MissionKind.Bomb));
+        Assert.Equal((3, 97), (bench.Left(MissionKind.Bomb), bench.Left(MissionKind.Orange)));
         Assert.Equal(0, bench.Count<NormalItem>() + bench.Count<GhostItem>());
         Assert.DoesNotContain(bench.Match.m_ListBoard, cell => cell.m_item?.m_ItemType == partner);
     }

@@ -88,4 +88,62 @@ public class PieceTests
         Assert.True(drawn.Count > 1);
         Assert.All(drawn, outcome => Assert.True(MysteryData.IsPieceOnly((int)outcome)));
     }
+
+    [Theory]
+    [InlineData(6, FailType.TimeBombOver)]
+    [InlineData(4, FailType.None)]
+    public void ATimeBombFailsTheStageWhenItsMovesRunOutUnlessItIsBurstInTime(int secondMatchRow, FailType failure)
+    {
+        var bench = new Bench().WithSpareMove().WithMatchAt(0, 0).WithMatchAt(0, 4, ColorType.BLUE).WithMatchAt(0, 6, ColorType.GREEN)
+            .Put(0, 4, ItemType.TimeBomb, ColorType.BLUE);
+        bench.Stage.TimeBomb_FirstCount = 2;
+
+        var bomb = Assert.IsType<TimeBombItem>(bench.Start()[0, 4].m_item);
+        bench.Swap((3, 0), (2, 0));
+        Assert.Equal((1, StepType.Wait), (bomb.m_TimeBombCnt, bench.Match.m_StepType));
+
+        bench.Swap((3, secondMatchRow), (2, secondMatchRow));
+
+        Assert.Equal(failure, MissionManager.Instance.m_FailType);
+        Assert.Equal(failure == FailType.None ? 0 : 1, bench.Count<TimeBombItem>());
+    }
+
+    [Fact]
+    public void AChameleonChangesColourAfterEveryMove()
+    {
+        var bench = new Bench().WithSpareMove().WithMatchAt(0, 0).WithMatchAt(0, 2).Put(5, 5, ItemType.Chameleon, ColorType.BLUE).Start();
+        var chameleon = Assert.IsType<ChameleonItem>(bench[5, 5].m_item);
+
+        var first = bench.Swap((3, 0), (2, 0))[5, 5].m_item?.m_Color;
+        var second = bench.Swap((3, 2), (2, 2))[5, 5].m_item?.m_Color;
+
+        Assert.Same(chameleon, bench[5, 5].m_item);
+        Assert.NotEqual(ColorType.BLUE, first);
+        Assert.NotEqual(first, second);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMysteryOpensIntoWhatItsTableGives(bool isTableReadable)
+    {
+        var bench = new Bench().WithSpareMove().Put(4, 4, ItemType.Mystery, ColorType.BLUE).Put(4, 2, ItemType.Misson_Food2)
+            .Lay(4, 2, PanelType.S_Tree);
+        (bench.Stage.Mystery_SettingType, bench.Stage.S_Tree_SettingType) = (MysterySettingType.Mystery_Special, S_TreeSettingType.Easy);
+        if (!isTableReadable)
+        {
+            bench.Game.Resources.SetText(DataManager.MysteryResource, "{ \"List_Prob\": [[1, 2");
+            bench.Game.Resources.Overlays[DataManager.S_TreeResource] = null;
+        }
+
+        bench.Start().Hammer(4, 4).Hammer(4, 2);
+
+        var (mystery, tree) = (bench[4, 4].m_item, bench[4, 2].m_item);
+        Assert.Equal(isTableReadable, mystery is not NormalItem && tree is not NormalItem);
+        Assert.Equal(isTableReadable ? 0 : 2, bench.Game.Log.Errors.Count(line => line.Contains("cannot be read")));
+        if (!isTableReadable)
+        {
+            Assert.Equal(ColorType.BLUE, mystery?.m_Color);
+        }
+    }
 }

@@ -17,6 +17,24 @@ public sealed partial class Board
     /// <summary>A hole out of which pieces enter as they do over the board's edge.</summary>
     public bool IsCreatorEmpty { get; private set; }
 
+    public bool IsCreatorFood { get; private set; }
+
+    public bool IsCreatorSprial { get; private set; }
+
+    public bool IsCreatorTimeBomb { get; private set; }
+
+    public bool IsCreatorFoodSprial { get; private set; }
+
+    public bool IsCreatorFoodTimeBomb { get; private set; }
+
+    public bool IsCreatorSprialTimeBomb { get; private set; }
+
+    public bool IsCreatorKey { get; private set; }
+
+    public bool IsCreatorKeyFood { get; private set; }
+
+    public bool IsCreatorKeyTimeBomb { get; private set; }
+
     public bool IsCakeBoard { get; set; }
 
     public bool IsJamBoard { get; set; }
@@ -128,6 +146,15 @@ public sealed partial class Board
         IsCakeBoard |= type is >= PanelType.Cake_A and <= PanelType.Cake_D;
         IsJamBoard |= type == PanelType.Jam;
         IsCreatorEmpty |= type == PanelType.Creator_Empty;
+        IsCreatorFood |= type == PanelType.Creator_Food;
+        IsCreatorSprial |= type == PanelType.Creator_Sprial;
+        IsCreatorTimeBomb |= type == PanelType.Creator_TimeBomb;
+        IsCreatorFoodSprial |= type == PanelType.Creator_Food_Sprial;
+        IsCreatorFoodTimeBomb |= type == PanelType.Creator_Food_TimeBomb;
+        IsCreatorSprialTimeBomb |= type == PanelType.Creator_Sprial_TimeBomb;
+        IsCreatorKey |= type == PanelType.Creator_Key;
+        IsCreatorKeyFood |= type == PanelType.Creator_Key_Food;
+        IsCreatorKeyTimeBomb |= type == PanelType.Creator_Key_TimeBomb;
         switch (layer)
         {
             case RingPanel ring:
@@ -149,6 +176,8 @@ public sealed partial class Board
     private void ResetLayerFlags()
     {
         IsCreatorEmpty = IsCakeBoard = IsJamBoard = IsRingBoard = IsConveyerBeltBoard = false;
+        IsCreatorFood = IsCreatorSprial = IsCreatorTimeBomb = IsCreatorFoodSprial = IsCreatorFoodTimeBomb = false;
+        IsCreatorSprialTimeBomb = IsCreatorKey = IsCreatorKeyFood = IsCreatorKeyTimeBomb = false;
         m_warpInBoard = m_warpOutBoard = null;
         m_warpInPanel = m_warpOutPanel = null;
     }

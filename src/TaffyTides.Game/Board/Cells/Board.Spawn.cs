@@ -12,17 +12,18 @@ public sealed partial class Board
     private static readonly ItemType[] EdgeOffers =
         [AnyFood, ItemType.Spiral, ItemType.Donut, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon, ItemType.Key];
 
-    private static readonly (PanelType Dispenser, ItemType[] Offers)[] DispenserOffers =
+    /// <summary>By the dispenser a source carries: what it offers before a plain sweet, in order.</summary>
+    private static readonly (Func<Board, bool> Carries, PanelType Dispenser, ItemType[] Offers)[] DispenserOffers =
     [
-        (PanelType.Creator_Food, [AnyFood]),
-        (PanelType.Creator_Sprial, [ItemType.Spiral]),
-        (PanelType.Creator_TimeBomb, [ItemType.TimeBomb]),
-        (PanelType.Creator_Food_Sprial, [AnyFood, ItemType.Spiral]),
-        (PanelType.Creator_Food_TimeBomb, [AnyFood, ItemType.TimeBomb]),
-        (PanelType.Creator_Sprial_TimeBomb, [ItemType.Spiral, ItemType.TimeBomb]),
-        (PanelType.Creator_Key, [ItemType.Key]),
-        (PanelType.Creator_Key_Food, [ItemType.Key, AnyFood]),
-        (PanelType.Creator_Key_TimeBomb, [ItemType.Key, ItemType.TimeBomb]),
+        (static cell => cell.IsCreatorFood, PanelType.Creator_Food, [AnyFood]),
+        (static cell => cell.IsCreatorSprial, PanelType.Creator_Sprial, [ItemType.Spiral]),
+        (static cell => cell.IsCreatorTimeBomb, PanelType.Creator_TimeBomb, [ItemType.TimeBomb]),
+        (static cell => cell.IsCreatorFoodSprial, PanelType.Creator_Food_Sprial, [AnyFood, ItemType.Spiral]),
+        (static cell => cell.IsCreatorFoodTimeBomb, PanelType.Creator_Food_TimeBomb, [AnyFood, ItemType.TimeBomb]),
+        (static cell => cell.IsCreatorSprialTimeBomb, PanelType.Creator_Sprial_TimeBomb, [ItemType.Spiral, ItemType.TimeBomb]),
+        (static cell => cell.IsCreatorKey, PanelType.Creator_Key, [ItemType.Key]),
+        (static cell => cell.IsCreatorKeyFood, PanelType.Creator_Key_Food, [ItemType.Key, AnyFood]),
+        (static cell => cell.IsCreatorKeyTimeBomb, PanelType.Creator_Key_TimeBomb, [ItemType.Key, ItemType.TimeBomb]),
     ];
 
     /// <summary>Brings a piece in from outside the board, if the stage lets any enter here.</summary>
@@ -61,12 +62,12 @@ public sealed partial class Board
             return TopSpawnItem();
         }
 
-        foreach (var (type, offers) in DispenserOffers)
+        foreach (var (carries, type, offers) in DispenserOffers)
         {
-            if (top.GetPanel(type) is { } dispenser)
+            if (carries(top))
             {
                 Spawn(offers, isTop: false);
-                dispenser.AddAction();
+                top.GetPanel(type)?.AddAction();
                 ItemDropAnim(create: true, side: false);
                 return true;
             }
@@ -126,7 +127,7 @@ public sealed partial class Board
         m_warpOutPanel?.PlayEffect();
         entrance.m_warpInPanel?.PlayEffect();
         WarpOutItemCreate(entrance.m_item);
-        entrance.m_item.StartRoutine(entrance.WarpInItemDestroy(entrance.m_item));
+        entrance.m_item.StartRoutine(entrance.WarpInItemDestroy(entrance.m_item, DropDir));
         return true;
     }
 
@@ -140,12 +141,13 @@ public sealed partial class Board
         StartFall(create: false, side: false, PieceMask.WarpGroup(this), redraws: false);
     }
 
-    private IEnumerator<Wait> WarpInItemDestroy(Item item)
+    /// <param name="exitDir">The exit's direction, by which the sinking piece is judged to have gone in.</param>
+    private IEnumerator<Wait> WarpInItemDestroy(Item item, DROP_DIR exitDir)
     {
         m_item = null;
         item.Node.Position = GetBoardPos() + Vector3.UnitZ * SinkDepth;
         item.SetMaskGroup(PieceMask.WarpGroup(this));
-        yield return Wait.For(item.DropAnim(GetBoardPos() + GetWarpDropVector(), false, false, null, DropDir));
+        yield return Wait.For(item.DropAnim(GetBoardPos() + GetWarpDropVector(), false, false, null, exitDir));
         item.Destroy();
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class MatchManager
     }
 
     /// <summary>Starts the stage's tutorial, if it has one.</summary>
-    public bool TutorialCheck() => TutorialManager.Instance.Tutorial_Start(m_StageIndex, 0, LastTutorialPage);
+    public bool TutorialCheck() => m_DataSet == 0 && TutorialManager.Instance.Tutorial_Start(m_StageIndex, 0, LastTutorialPage);
 
     public void ItemSetting(Stage stage) => StartRoutine(RegenMatches(stage));
 

@@ -27,6 +27,9 @@ public sealed partial class MatchManager : Component
 
     public TouchState m_TouchState { get; set; }
 
+    /// <summary>The set of stage files that the editor works on. Tutorials belong to set 0 alone.</summary>
+    public int m_DataSet { get; init; }
+
     /// <summary>The stage number, from 1.</summary>
     public int m_StageIndex { get; set; }
 

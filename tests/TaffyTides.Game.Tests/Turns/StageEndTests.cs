@@ -18,6 +18,23 @@ public class StageEndTests
     }
 
     [Fact]
+    public void ATapInBonusTimePaysForTheMovesLeftAndFiresNoPiece()
+    {
+        var bench = new Bench().Draw("RR.R/GBYPGBYP");
+        (bench.Stage.missionInfo[0], bench.Stage.limit_Move) = (new MissionInfo { kind = MissionKind.Red, count = 3 }, 4);
+        bench.Start().Match.Switching(bench[3, 0].m_item!, bench[2, 0].m_item!);
+        bench.Game.RunUntil(() => bench.Match.CreateCnt > 0);
+        var before = bench.Match.GameScore;
+
+        bench.Tap(4, 4);
+        bench.Game.RunUntil(() => bench.Match.m_MatchState == MatchState.GameClear, seconds: 10);
+
+        var made = bench.Count<BonusItem>();
+        Assert.InRange(made, 1, 2);
+        Assert.InRange((bench.Match.GameScore - before) / (3 - made), 370, 389);
+    }
+
+    [Fact]
     public void EachContinueGivesFiveMovesAndOnePieceMoreThanTheLast()
     {
         var bench = new Bench().WithSpareMove().Draw("......GB/......YP/......BG").Start();

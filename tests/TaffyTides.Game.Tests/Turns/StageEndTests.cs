@@ -65,16 +65,19 @@ public class StageEndTests
         Assert.Equal((5, 5), (bench.Match.m_CSD.limit_Move, ((TimeBombItem)bench[7, 7].m_item!).m_TimeBombCnt));
     }
 
-    [Fact]
-    public void IceCreamThatIsLeftAloneGrowsAndRaisesItsGoal()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void IceCreamThatIsLeftAloneGrowsAfterAMoveButNotAfterABooster(bool isMove)
     {
         var bench = new Bench().WithSpareMove().Draw("RR.R....G").Lay(7, 0, PanelType.IceCream_Block);
         bench.Stage.items[7] = ItemType.None;
+        bench.Goal(MissionType.IceCream, MissionKind.IceCream).Start();
 
-        bench.Goal(MissionType.IceCream, MissionKind.IceCream).Start().Swap((3, 0), (2, 0));
+        _ = isMove ? bench.Swap((3, 0), (2, 0)) : bench.Hammer(0, 0);
 
-        Assert.NotNull(bench[8, 0].GetPanel<IceCreamPanel>());
-        Assert.Equal(2, bench.Left(MissionKind.IceCream));
+        Assert.Equal(isMove, bench[8, 0].GetPanel<IceCreamPanel>() is not null);
+        Assert.Equal(isMove ? 2 : 1, bench.Left(MissionKind.IceCream));
     }
 
     [Fact]

@@ -80,6 +80,24 @@ public class StageEndTests
         Assert.Equal(isMove ? 2 : 1, bench.Left(MissionKind.IceCream));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APieceRecolouredAfterAMoveBurstsTheLineItMakes(bool isChameleon)
+    {
+        var bench = new Bench().WithSpareMove().Draw("RR.R/..../....RR").Goal(MissionType.OrderN, MissionKind.Red, 10);
+        _ = isChameleon
+            ? bench.Put(6, 2, ItemType.Chameleon, ColorType.BLUE)
+            : bench.Put(6, 2, ItemType.Normal, ColorType.BLUE).Lay(6, 2, PanelType.MagicColor);
+
+        // With two colours, the other colour of blue is red.
+        Array.Fill(bench.Stage.appearColor, false);
+        bench.Stage.appearColor[(int)ColorType.RED - 1] = bench.Stage.appearColor[(int)ColorType.BLUE - 1] = true;
+        bench.Start().Swap((3, 0), (2, 0));
+
+        Assert.Equal(isChameleon ? 5 : 4, bench.Left(MissionKind.Red));
+    }
+
     [Fact]
     public void ABearClimbsACellAMoveAndGetsAwayAtTheTop()
     {

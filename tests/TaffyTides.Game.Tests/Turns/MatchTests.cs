@@ -89,4 +89,18 @@ public class MatchTests
         Assert.Equal(FailType.ShufflingOver, MissionManager.Instance.m_FailType);
         Assert.True(WindowManager.Instance.IsActive(WindowIds.game_over_window));
     }
+
+    [Fact]
+    public void AShuffleWithOnlyOneColourLeftEndsInFailure()
+    {
+        var bench = new Bench().Draw("RR.R").Start();
+        bench[2, 0].GenItem(ItemType.Normal, ColorType.RED);
+        bench[3, 0].ItemDestroy();
+        bench.Match.m_AppearColor.RemoveAll(color => color != ColorType.RED);
+
+        // Now each sweet lines up whatever it is given, and there is still no move.
+        bench.Match.Start_Shuffling();
+
+        Assert.Equal(FailType.ShufflingOver, MissionManager.Instance.m_FailType);
+    }
 }

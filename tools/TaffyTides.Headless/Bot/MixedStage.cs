@@ -1,9 +1,10 @@
+using TaffyTides.Game;
 using static TaffyTides.Game.PanelType;
 
-namespace TaffyTides.Game.Tests.Pieces;
+namespace TaffyTides.Headless;
 
 /// <summary>Builds a random stage on which every kind of piece and layer may meet every other.</summary>
-internal sealed class MixedStage
+public sealed class MixedStage
 {
     private const int Side = MatchDefine.MaxX;
 

@@ -31,6 +31,14 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void ACharacterThatNoFontHasIsAProblemOfItsLanguage()
+    {
+        Assert.Empty(GlyphCheck.Check(Good));
+        Assert.Equal("index 7: ru has a character that no font can draw",
+            Assert.Single(GlyphCheck.Check(Good.Replace("Вперёд", "Вперёд\U0010FFFD", StringComparison.Ordinal))).Message);
+    }
+
+    [Fact]
     public void WhatTheCodeNamesAndIsMissingIsAProblemWithItsLine()
     {
         var source = Path.Combine(_folder, "Sample.cs");

@@ -7,6 +7,8 @@ public sealed partial class EditorManager
     public const string CountOpen = "[ffff00]";
     public const string CountClose = "[-]";
 
+    private const float LineSpacing = 1.3f;
+
     private Dictionary<ItemType, int> Dic_TextInfo_Item = [];
     private Dictionary<PanelType, int> Dic_TextInfo_Panel = [];
 
@@ -46,7 +48,11 @@ public sealed partial class EditorManager
             .. Dic_TextInfo_Item.Select(each => ($"{each.Key}", each.Value)),
             .. Dic_TextInfo_Panel.Select(each => ($"{each.Key}", each.Value)),
         ];
-        TextInfo.Text = string.Concat(counts.Select(each => FormattableString.Invariant($"{each.Name}\n{CountOpen}{each.Count}{CountClose}\n")));
+        var list = counts.ToList();
+        TextInfo.Text = string.Concat(list.Select(each => FormattableString.Invariant($"{each.Name}\n{CountOpen}{each.Count}{CountClose}\n")));
+
+        // The box grows down from its top edge, so that the list starts under its heading.
+        TextInfo.Size = TextInfo.Size with { Y = Math.Max(1, 2 * list.Count) * TextInfo.FontSize * LineSpacing };
     }
 
     private static void Count<T>(Dictionary<T, int> counts, T kind, int amount)

@@ -4,9 +4,9 @@ namespace TaffyTides.Game;
 public static class EditorScene
 {
     public const string HelpText =
-        "Left button: place the brush (drag to paint, drag a belt to lay it)   Right button: remove (drag to erase)   "
-        + "Right click on a group: open its brushes   Wheel over a belt's end: turn it   Control + wheel over a warp: its number   "
-        + "Control + right button: leave a cell without a piece";
+        "Left button: place (drag to paint, or to lay a belt)   Right button: remove (drag to erase)   "
+        + "Right click on a group: its brushes   Wheel over a belt's end: turn it   Control + wheel over a warp: its number   "
+        + "Control + right button: no piece";
 
     private const float Half = EBoardLayout.Size * MatchDefine.MaxX / 2;
     private const float ToggleSize = 36;
@@ -64,14 +64,13 @@ public static class EditorScene
         (title.Node.Name, title.Align) = ("Title", TextAlign.Left);
         var heading = editor.Text(TextStyle.OnSea, 22, -900, 420, 200);
         (heading.Text, heading.Align) = ("Placed", TextAlign.Left);
-        var info = editor.Text(TextStyle.OnSea, 18, -900, 40, 200, 730);
-        (info.Node.Name, info.Align) = ("TextInfo", TextAlign.Left);
-        info.Node.SetLocalPosition(-900, 40);
+        var info = editor.Text(TextStyle.OnSea, 18, -900, 395, 200, 24);
+        (info.Node.Name, info.Align, info.Pivot) = ("TextInfo", TextAlign.Left, new Vector2(0.5f, 1));
         var brush = editor.Text(TextStyle.Coins, 22, -620, 478, 740);
         (brush.Node.Name, brush.Align) = ("Brush", TextAlign.Left);
         var notice = editor.Text(TextStyle.OnSea, 20, -480, -405, 1040, 60);
         (notice.Node.Name, notice.Align) = ("Notice", TextAlign.Left);
-        var help = editor.Text(TextStyle.OnSea, 18, 0, -530, 1960, 50);
+        var help = editor.Text(TextStyle.OnSea, 17, 0, -530, 1980, 50);
         (help.Node.Name, help.Text) = ("Help", HelpText);
     }
 

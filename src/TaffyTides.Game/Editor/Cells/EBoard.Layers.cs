@@ -16,6 +16,9 @@ public sealed partial class EBoard
     private IEnumerable<PanelComp> Layers =>
         new[] { m_DpanelComp, m_SPanelComp, m_MPanelComp, m_BPanelComp, m_FPanelComp, m_WPanelComp }.OfType<PanelComp>();
 
+    /// <summary>The layer table lets a cell with this layer hold a piece.</summary>
+    public static bool AllowsPiece(PanelType kind) => Allows(kind, PanelTraits.ItemExist);
+
     /// <summary>The layer kind lets its cell hold a piece; so does no brush.</summary>
     public static bool CheckPossbleItem(PanelComp? brush) => brush is null || Allows(brush.m_PanelType, PanelTraits.ItemExist);
 

@@ -20,7 +20,7 @@ public static class GameScenes
     {
         scenes.Register(Splash, TaffyTides.Game.Splash.Build);
         scenes.Register(Game, BuildGame);
-        scenes.Register(Editor, _ => Host.Display.SetShape(DisplayShape.Wide)); // PENDING: the stage editor's builder.
+        scenes.Register(Editor, EditorScene.Build);
     }
 
     /// <summary>Adds a node under which widgets are laid out in design units.</summary>
@@ -35,6 +35,9 @@ public static class GameScenes
     private static void BuildGame(Node node)
     {
         Host.Display.SetShape(DisplayShape.Portrait);
+
+        // A test play from the stage editor reads the player's state, but what it writes is forgotten with the scene.
+        SecurityPlayerPrefs.UseScratch(IsTestPlay && DataManager.TestPlay is not null);
         var scene = AddRoots(node);
         scene.AddManager<ObjectPool>();
         scene.AddManager<TableDataManager>();

@@ -13,6 +13,11 @@ public static class DataManager
 
     private const string Absent = "-1";
 
+    private static readonly HostLocal<(int Stage, int DataSet)?> PlainStage = new();
+
+    /// <summary>The stage of a test play from the stage editor, which is read from its plain file in place of its packed one.</summary>
+    public static ref (int Stage, int DataSet)? TestPlay => ref PlainStage.Value;
+
     public static string StageResource(int stage) => $"Data/Stage/{stage}";
 
     /// <summary>The plain file of a stage. Data set 0 is the folder A.</summary>
@@ -20,7 +25,24 @@ public static class DataManager
         Path.Combine(GameSettings.Current.Editor.ProjectDir, $"{Path_Stage}{(char)('A' + dataSet)}/{stage}.txt");
 
     /// <summary>A fresh record of a stage; null when it is missing, damaged or one that the board cannot run.</summary>
-    public static Stage? LoadStage(int stage) => LoadChecked<Stage>(StageResource(stage), StageRules.Check);
+    public static Stage? LoadStage(int stage) => TestPlay is { } plain && plain.Stage == stage
+        ? Checked(LoadFromFile<Stage>(StageFile(stage, plain.DataSet)), StageFile(stage, plain.DataSet), StageRules.Check)
+        : LoadChecked<Stage>(StageResource(stage), StageRules.Check);
+
+    /// <summary>A record from a plain file; null when it is missing or is not one.</summary>
+    public static T? LoadFromFile<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return RecordJson.Read<T>(JFileMgr.File_Read_String(path));
+        }
+        catch (Exception failure) when (failure is IOException or JsonException)
+        {
+            Host.Log.Warning($"{path}: {failure.Message}");
+            return null;
+        }
+    }
 
     public static void SaveStage(int stage, Stage record, int dataSet = 0) => SaveToFile(StageFile(stage, dataSet), record);
 
@@ -93,9 +115,12 @@ public static class DataManager
     public static void SaveToFile<T>(string path, T record) => JFileMgr.File_Create_String(path, Serialize(record));
 
     private static T? LoadChecked<T>(string path, Func<T, List<Problem>> check)
+        where T : class => Checked(LoadFromResourceZip<T>(path), path, check);
+
+    private static T? Checked<T>(T? record, string path, Func<T, List<Problem>> check)
         where T : class
     {
-        if (LoadFromResourceZip<T>(path) is not { } record)
+        if (record is null)
         {
             return null;
         }

@@ -7,7 +7,14 @@ public static class SecurityPlayerPrefs
 {
     private static readonly HostLocal<PrefsCipher> Cipher = new(() => new PrefsCipher(GameSettings.Current.Prefs));
 
+    private static readonly HostLocal<ScratchPrefs?> Scratch = new();
+
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    private static IPreferenceStore Store => Scratch.Value ?? Host.Prefs;
+
+    /// <summary>Turns on or off a fresh layer over the store that takes every write and never reaches the disk.</summary>
+    public static void UseScratch(bool isOn) => Scratch.Value = isOn ? new ScratchPrefs(Host.Prefs) : null;
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(Invariant));
 
@@ -23,7 +30,7 @@ public static class SecurityPlayerPrefs
     public static void SetDate(string key, DateTime value) => SetString(key, value.ToString("O", Invariant));
 
     public static void SetString(string key, string value) =>
-        Host.Prefs.Set(Cipher.Value.EntryName(key), Cipher.Value.Seal(value));
+        Store.Set(Cipher.Value.EntryName(key), Cipher.Value.Seal(value));
 
     public static int GetInt(string key, int defaultValue = 0) =>
         int.TryParse(GetSecurityValue(key), NumberStyles.Integer, Invariant, out var value) ? value : defaultValue;
@@ -53,14 +60,14 @@ public static class SecurityPlayerPrefs
     public static string GetString(string key, string defaultValue = "") =>
         GetSecurityValue(key) is { Length: > 0 } text ? text : defaultValue;
 
-    public static void DeleteKey(string key) => Host.Prefs.Delete(Cipher.Value.EntryName(key));
+    public static void DeleteKey(string key) => Store.Delete(Cipher.Value.EntryName(key));
 
-    public static void DeleteAll() => Host.Prefs.DeleteAll();
+    public static void DeleteAll() => Store.DeleteAll();
 
-    public static void Save() => Host.Prefs.Save();
+    public static void Save() => Store.Save();
 
     /// <summary>Runs several writes so that they reach the disk together or not at all.</summary>
-    public static void Batch(Action writes) => Host.Prefs.Batch(writes);
+    public static void Batch(Action writes) => Store.Batch(writes);
 
-    private static string GetSecurityValue(string key) => Cipher.Value.Open(Host.Prefs.Get(Cipher.Value.EntryName(key)));
+    private static string GetSecurityValue(string key) => Cipher.Value.Open(Store.Get(Cipher.Value.EntryName(key)));
 }

@@ -17,4 +17,7 @@ public static class Depths
     public const int ServiceDialog = 900;
     public const int FullScreenAd = 1000;
     public const int Toast = 1100;
+
+    /// <summary>The way back to the stage editor from a test play, which no window may cover.</summary>
+    public const int EditorReturn = 1200;
 }

@@ -59,7 +59,14 @@ public sealed partial class UI_ThreeMatch
             m_jellyMonText = overlay.Text(TextStyle.OnSea, 30, 0, 410, 580, 110).Localized(StageTexts.DropMonster).Hidden().Node,
         }));
         RewardBox.Build(overlay);
+
+        // A test play from the stage editor can go back to it at any time.
+        var editor = display.RoundButton("Editor", Hue.Blue, "icon_wrench", new Vector2(-262, edge - TopBarHeight - 56), 72, GoToEditor);
+        editor.Node.Add(new Canvas { Depth = Depths.EditorReturn });
+        editor.Node.SetActive(DataManager.TestPlay is not null);
     }
+
+    private static void GoToEditor() => Host.Scenes.Load(GameScenes.Editor);
 
     private static (Node Mark, Node Star) BuildThreshold(Node gauge, float x)
     {

@@ -40,6 +40,11 @@ public sealed partial class GameManager
         if (isPlayFromEditor)
         {
             SetGameState(GAMESTATE.ThreeMatch);
+            if (DataManager.TestPlay is { } edited)
+            {
+                GameStart(edited.Stage);
+            }
+
             IsStarted = true;
             yield break;
         }

@@ -78,7 +78,7 @@ internal static class Tour
         {
             if (Windows.Open<SpecialGiftWindow>(WindowIds.special_gift_window) is { } gift)
             {
-                gift.Gold = StageItemManager.Instance.m_StageDatas[StagesCleared - 1].Gold;
+                gift.Gold = StageItemManager.Instance.m_StageDatas.First(stage => stage.isGoldBox).Gold;
                 gift.GiftGodeSetting();
             }
         });

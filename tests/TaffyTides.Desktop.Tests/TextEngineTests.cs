@@ -33,6 +33,18 @@ public sealed class TextEngineTests : IDisposable
     }
 
     [Fact]
+    public void TextShrinksUntilItsInkIsInsideTheBox()
+    {
+        // A line is one em high, but the accents above capitals reach higher.
+        var box = new Vector2(400, 30);
+        var (plain, accented) = (Lay("ace", box, wrap: true), Lay("ÅÉÎ", box, wrap: true));
+
+        Assert.False(plain.Overflows || accented.Overflows);
+        Assert.True(accented.Bounds.Height < plain.Bounds.Height);
+        Assert.All(accented.Glyphs, glyph => Assert.InRange(glyph.OutlineArea.MaxY, 0, 15 + 3));
+    }
+
+    [Fact]
     public void ArabicIsJoinedAndRunsRightToLeftAroundItsNumbers()
     {
         var leftToRight = Lay("[000001]سس[-] [000002]1[-][000003]2[-] [000004]و[-]").Glyphs.OrderBy(glyph => glyph.Area.MinX)

@@ -4,6 +4,7 @@ using TaffyTides.Dev.Check;
 using TaffyTides.Dev.Pack;
 using TaffyTides.Dev.Publish;
 using TaffyTides.Dev.Sheet;
+using TaffyTides.Dev.Shots;
 using TaffyTides.Dev.Tune;
 
 namespace TaffyTides.Dev;
@@ -25,6 +26,7 @@ internal static class Program
             config.AddCommand<PackCommand>("pack").WithDescription("Write the packed stages and tables to a folder.");
             config.AddCommand<CheckCommand>("check").WithDescription("Check stage files, or all content, and list every problem.");
             config.AddCommand<SheetCommand>("sheet").WithDescription("Write contact sheets of the sprites.");
+            config.AddCommand<ShotsCommand>("shots").WithDescription("Save a picture of every screen and window, and check their labels.");
             config.AddCommand<PublishCommand>("publish").WithDescription("Make a self-contained folder of the game.");
         });
         return app.Run(args);

@@ -96,6 +96,8 @@ internal sealed class Paragraphs
         {
             foreach (var (info, position) in ShapeRun(run))
             {
+                // The font has the characters one by one, but not the glyph that this sequence of them shapes to.
+                HasMissingGlyphs |= info.Codepoint == 0;
                 var offset = new Vector2(position.XOffset, position.YOffset) / FontFace.UnitsPerEm;
                 glyphs.Add(new ShapedGlyph(run.Face, (ushort)info.Codepoint, offset + new Vector2(pen, 0),
                     _tints[(int)info.Cluster]));

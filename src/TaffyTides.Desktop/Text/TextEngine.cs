@@ -10,6 +10,9 @@ public sealed class TextEngine : ITextEngine, IDisposable
     private const float MinPixelSize = 6;
     private const float MaxPixelSize = 192;
 
+    /// <summary>The soft edge that the atlas leaves around each glyph, which may lie past the box unseen.</summary>
+    private const float InkSlackPixels = 3;
+
     /// <summary>From the middle of a line down to its baseline, in ems: capitals and digits sit centred.</summary>
     private const float BaselineDrop = 0.38f;
 
@@ -23,24 +26,27 @@ public sealed class TextEngine : ITextEngine, IDisposable
     public void Layout(in TextRequest request, TextLayout result)
     {
         var text = new Paragraphs(request, _fonts, _buffer);
-        var fit = Fit(text, request, request.FontSize);
-        while (!fit.Fits && fit.FontSize * ShrinkStep > request.FontSize * SmallestShare)
+        var version = Version;
+        var fit = Shrunk(text, request, request.FontSize);
+        Place(text, request, fit, result.Glyphs);
+
+        // Lines are measured by their advances and one em each; accents, descenders and outlines may still stick out.
+        while (InkLeavesBox(request, result.Glyphs) && CanShrink(request, fit))
         {
-            fit = Fit(text, request, fit.FontSize * ShrinkStep);
+            fit = Shrunk(text, request, fit.FontSize * ShrinkStep);
+            Place(text, request, fit, result.Glyphs);
         }
 
-        result.Overflows = !fit.Fits;
-        result.HasMissingGlyphs = text.HasMissingGlyphs;
-        var left = LeftEdge(request, fit.Extent.X);
-        result.Bounds = new Rect(left, -fit.Extent.Y / 2, left + fit.Extent.X, fit.Extent.Y / 2);
-
-        var version = Version;
-        Place(text, request, fit, result.Glyphs);
         if (version != Version)
         {
             // The atlas filled up on the way and forgot the first glyphs.
             Place(text, request, fit, result.Glyphs);
         }
+
+        var left = LeftEdge(request, fit.Extent.X);
+        result.Bounds = new Rect(left, -fit.Extent.Y / 2, left + fit.Extent.X, fit.Extent.Y / 2);
+        result.Overflows = !fit.Fits || InkLeavesBox(request, result.Glyphs);
+        result.HasMissingGlyphs = text.HasMissingGlyphs;
     }
 
     public void Dispose()
@@ -50,12 +56,37 @@ public sealed class TextEngine : ITextEngine, IDisposable
         _fonts.Dispose();
     }
 
+    private static bool CanShrink(in TextRequest request, Fitting fit) =>
+        fit.FontSize * ShrinkStep > request.FontSize * SmallestShare;
+
+    /// <summary>The largest size from <paramref name="fontSize"/> down at which the lines fit, or else the smallest.</summary>
+    private static Fitting Shrunk(Paragraphs text, in TextRequest request, float fontSize)
+    {
+        var fit = Fit(text, request, fontSize);
+        while (!fit.Fits && CanShrink(request, fit))
+        {
+            fit = Fit(text, request, fit.FontSize * ShrinkStep);
+        }
+
+        return fit;
+    }
+
     private static Fitting Fit(Paragraphs text, in TextRequest request, float fontSize)
     {
         var width = request.Box.X > 0 ? request.Box.X - 2 * request.OutlineWidth : float.PositiveInfinity;
         var lines = text.BreakLines(request.Wrap ? width / fontSize : float.PositiveInfinity);
         var extent = new Vector2(lines.Max(text.Width), 1 + (lines.Count - 1) * text.LineSpacing) * fontSize;
         return new Fitting(fontSize, lines, extent, extent.X <= width && (request.Box.Y <= 0 || extent.Y <= request.Box.Y));
+    }
+
+    /// <summary>Whether a drawn glyph, outline included, reaches past a side of the box that sets a limit.</summary>
+    private static bool InkLeavesBox(in TextRequest request, List<Glyph> glyphs)
+    {
+        var box = request.Box;
+        var half = box / 2 + new Vector2(InkSlackPixels / request.PixelsPerUnit);
+        return glyphs.Exists(glyph => glyph.OutlineArea is var ink
+            && ((box.X > 0 && (ink.MinX < -half.X || ink.MaxX > half.X))
+                || (box.Y > 0 && (ink.MinY < -half.Y || ink.MaxY > half.Y))));
     }
 
     private static float LeftEdge(in TextRequest request, float width) => request.Align switch

@@ -37,6 +37,15 @@ public sealed class Label : Widget
     /// <summary>Moves each glyph, given the glyph and the bounds of the text.</summary>
     public Func<Glyph, Rect, Matrix3x2>? GlyphTransform { get; set; }
 
+    /// <summary>The frame in which the label was last drawn; -1 before its first.</summary>
+    public long DrawnFrame { get; private set; } = -1;
+
+    /// <summary>The text, as last laid out, does not fit its box even at the smallest size allowed.</summary>
+    public bool Overflows => _layout.Overflows;
+
+    /// <summary>The text, as last laid out, has a character that no font can show.</summary>
+    public bool HasMissingGlyphs => _layout.HasMissingGlyphs;
+
     /// <summary>The layout as it is drawn at this scale.</summary>
     public TextLayout Layout(float pixelsPerUnit)
     {
@@ -54,6 +63,7 @@ public sealed class Label : Widget
     protected internal override void Draw(DrawList list, in Placement placement)
     {
         var layout = Layout(GlyphScale(MathF.Round(placement.PixelsPerUnit, 3)));
+        DrawnFrame = Runtime.Current.Clock.Frame;
         var toScreen = Matrix3x2.CreateTranslation(Box.Center) * placement.ToScreen;
 
         // Baselines on whole pixels keep the letters sharp.

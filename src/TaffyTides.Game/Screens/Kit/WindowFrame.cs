@@ -10,6 +10,9 @@ public sealed record WindowFrame(Node Body, Label Title)
     /// <summary>The room for content between the panel's sides.</summary>
     public const float InnerWidth = Width - 90;
 
+    private const float TitleWidth = 310;
+    private const float TitleHeight = 74;
+
     /// <summary>Builds a frame that pops up. Content keeps 80 from the top edge and 45 from the bottom.</summary>
     /// <param name="onClose">The close button's handler; without one there is no such button.</param>
     /// <param name="y">The height of the panel's middle on the screen.</param>
@@ -35,6 +38,7 @@ public sealed record WindowFrame(Node Body, Label Title)
             body.PictureButton("Close", "btn_close", new Vector2(Width / 2 - 26, top - 26), 76, onClose);
         }
 
-        return new WindowFrame(body, ribbon.Text(TextStyle.On(Hue.Pink), 38, 0, 10, 290));
+        // A long title takes two lines rather than shrink to a size that nobody reads.
+        return new WindowFrame(body, ribbon.Text(TextStyle.On(Hue.Pink), 38, 0, 10, TitleWidth, TitleHeight));
     }
 }

@@ -57,7 +57,8 @@ public sealed partial class GameResultWindow
         offer.Add(new Tweener(offer.SetScale, 1, 1.1f, 0.5f) { Loop = LoopType.Yoyo });
         var cover = offer.Icon("round_grey", 0, 0, 80).Node;
         cover.Add(new PointerArea { Size = new Vector2(90) });
-        var purse = body.Picture("pill_dark", 0, 425, 220, 52).Node;
+        // The purse hangs from the panel's lower edge, where it covers nothing of the stage's own bar.
+        var purse = body.Picture("pill_dark", 0, -330, 220, 52).Node;
         purse.Icon("coin", -90, 0, 58);
 
         node.Add(new GameResultWindow

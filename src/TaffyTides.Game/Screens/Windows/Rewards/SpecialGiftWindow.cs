@@ -11,7 +11,7 @@ public sealed class SpecialGiftWindow : NormalWindow
     private SpecialGiftWindow(Node node)
     {
         var dialog = PictureDialog.Build(node, TitleText, InfoText, ExitClick).Showing("gift_open");
-        m_goldLabel = dialog.Picture.Text(TextStyle.On(Hue.Gold), 50, 0, -112, 300);
+        m_goldLabel = dialog.Picture.Text(TextStyle.On(Hue.Gold), 50, 0, -128, 300);
         dialog.Button(RewardTexts.Take, BackButtonClick);
     }
 

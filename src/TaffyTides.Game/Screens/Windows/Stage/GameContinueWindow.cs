@@ -42,7 +42,7 @@ public sealed partial class GameContinueWindow : BackBaseWindow
         (m_continueType, m_failCnt) = (continueType, failCnt);
         NeedGold();
         m_title.Text = $"{Texts.Get(StageTexts.Stage)} {Match.GetStageText()}";
-        m_continueGoldLabel.Text = IsFree ? "FREE" : Texts.Grouped(continueGold);
+        m_continueGoldLabel.Text = IsFree ? Texts.Get(ShopParts.FreeText) : Texts.Grouped(continueGold);
         nowGoldSetting();
         foreach (var (index, panel) in m_continueList.Index())
         {

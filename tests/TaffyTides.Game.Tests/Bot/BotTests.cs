@@ -37,6 +37,7 @@ public class BotTests
     [InlineData("SpiralItem counts 1")]
     [InlineData("was not returned to the pool")]
     [InlineData("and shows 1")]
+    [InlineData("steps are still pending")]
     public void TheAuditFindsWhatIsWrongWithABoard(string fault)
     {
         var bench = new Bench().WithSpareMove().Start();
@@ -49,6 +50,7 @@ public class BotTests
             "names another cell" => () => item.m_Board = bench[1, 0],
             "is in another cell too" => () => bench[1, 0].m_item = item,
             "and shows 1" => () => MissionManager.Instance.List_MsInfo_UI[0].count = 1,
+            "steps are still pending" => () => BaseStep.isItemStep = true,
             _ => () => cell.CreateItem(ItemType.Spiral, ColorType.None),
         };
 

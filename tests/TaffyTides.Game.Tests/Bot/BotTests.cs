@@ -28,6 +28,18 @@ public class BotTests
         Assert.NotEqual(Play(5).Score, Play(6).Score);
     }
 
+    [Fact]
+    public void ChaosSpendsBoosters()
+    {
+        var spent = Enumerable.Range(1, 4).Sum(seed =>
+        {
+            Bot.Play(VariedStages.Make(seed), Policy.Chaos, seed);
+            return 3 * GameData.BoosterCount - GameManager.Instance.m_GameData.MyItemCnt.Sum();
+        });
+
+        Assert.True(spent > 0);
+    }
+
     [Theory]
     [InlineData("IsDropAnim is left on")]
     [InlineData("is hidden")]

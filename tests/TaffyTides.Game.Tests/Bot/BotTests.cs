@@ -28,6 +28,18 @@ public class BotTests
         Assert.NotEqual(Play(5).Score, Play(6).Score);
     }
 
+    [Fact]
+    public void ChaosSpendsBoosters()
+    {
+        var spent = Enumerable.Range(1, 4).Sum(seed =>
+        {
+            Bot.Play(VariedStages.Make(seed), Policy.Chaos, seed);
+            return 3 * GameData.BoosterCount - GameManager.Instance.m_GameData.MyItemCnt.Sum();
+        });
+
+        Assert.True(spent > 0);
+    }
+
     [Theory]
     [InlineData("IsDropAnim is left on")]
     [InlineData("is hidden")]
@@ -37,6 +49,7 @@ public class BotTests
     [InlineData("SpiralItem counts 1")]
     [InlineData("was not returned to the pool")]
     [InlineData("and shows 1")]
+    [InlineData("steps are still pending")]
     public void TheAuditFindsWhatIsWrongWithABoard(string fault)
     {
         var bench = new Bench().WithSpareMove().Start();
@@ -49,6 +62,7 @@ public class BotTests
             "names another cell" => () => item.m_Board = bench[1, 0],
             "is in another cell too" => () => bench[1, 0].m_item = item,
             "and shows 1" => () => MissionManager.Instance.List_MsInfo_UI[0].count = 1,
+            "steps are still pending" => () => BaseStep.isItemStep = true,
             _ => () => cell.CreateItem(ItemType.Spiral, ColorType.None),
         };
 

@@ -94,7 +94,9 @@ internal sealed class Bench
     /// <summary>Runs until the turn is over, and checks that it has left nothing behind.</summary>
     public Bench Settle()
     {
-        _game.RunUntil(() => Match is { isSwitching: false, m_StepType: StepType.Wait or StepType.Shuffling or StepType.Fail });
+        // A booster that waits for a swap is still to come.
+        _game.RunUntil(() => Match is { isSwitching: false, m_StepType: StepType.Wait or StepType.Shuffling or StepType.Fail }
+            && !AbilityManager.Instance.IsBusy);
         Assert.Empty(Audit.Violations(final: false));
         return this;
     }

@@ -34,6 +34,21 @@ public static class Audit
             found.Add("the board is still held for an effect");
         }
 
+        if (AbilityManager.Instance.IsBusy)
+        {
+            found.Add("an ability is still running");
+        }
+
+        if (CakePanel.CakePanelAbility)
+        {
+            found.Add("a cake is still exploding");
+        }
+
+        if (BaseStep.isItemStep)
+        {
+            found.Add("the last move's steps are still pending");
+        }
+
         foreach (var board in match.m_ListBoard)
         {
             placed.UnionWith(board.m_listPanel);
@@ -68,6 +83,7 @@ public static class Audit
         { IsPanelBrusting: true } => $"{nameof(board.IsPanelBrusting)} is left on",
         { IsDropAnim: true } => $"{nameof(board.IsDropAnim)} is left on",
         { PanelBrustingCount: not 0 } => $"{nameof(board.PanelBrustingCount)} is {board.PanelBrustingCount}",
+        _ when board.GetPanel<JewelTreePanel>() is { IsProcess: true } => "its jewel tree is still growing",
         { m_item: { } item } when item.m_Board != board => $"its {item.m_ItemType} names another cell",
         { m_item: { } item } when !item.m_SpriteRender.Node.ActiveInHierarchy || item.Node.Scale.X == 0 =>
             $"its {item.m_ItemType} is hidden",

@@ -21,13 +21,14 @@ internal sealed class ChaosPlayer(Hands hands, RandomStream random) : Player(han
 
     private bool PressesButtons => Time.Frame - _start < ButtonFrames;
 
-    /// <summary>Uncovers and stocks the boosters, which a fresh profile does not have.</summary>
+    /// <summary>Uncovers and stocks the boosters, which a fresh profile does not have. The stage screen reads the covers from the store.</summary>
     public static void Equip(GameData profile)
     {
         const int Stock = 3;
         for (var booster = 0; booster < GameData.BoosterCount; booster++)
         {
             profile.CashItemCover[booster] = false;
+            SecurityPlayerPrefs.SetBool(PrefKeys.BoosterCover(booster), false);
             profile.MyItemCnt[booster] = Stock;
         }
     }

@@ -3,7 +3,10 @@ using static TaffyTides.Game.PanelType;
 
 namespace TaffyTides.Headless;
 
-/// <summary>Builds a random stage on which every kind of piece and layer may meet every other.</summary>
+/// <summary>
+/// Builds a random stage on which every kind of piece and layer may meet every other: open and looped belts beside warps, bears
+/// under sideways gravity, cakes on jam, keys and cages for butterflies to find, jewel trees and steles.
+/// </summary>
 public sealed class MixedStage
 {
     private const int Side = MatchDefine.MaxX;
@@ -16,8 +19,28 @@ public sealed class MixedStage
         Creator_Food_Sprial, Creator_Key_TimeBomb,
     ];
 
+    /// <summary>The layers that leave no room for a piece, by what the board makes of them.</summary>
+    private static readonly PanelType[] Blocks =
+    [
+        Bread_Block, IceCream_Block, IceCream_Creator, S_Tree, Cracker, Ring, Fixed_Block, Creator_Food_Sprial, Creator_Key_TimeBomb,
+    ];
+
+    private static readonly PanelType[] Cages = [Ice_Cage, Lolly_Cage, Bottle_Cage];
+
+    private static readonly ItemType[] Gifts =
+    [
+        ItemType.Line_X, ItemType.Line_Y, ItemType.Line_C, ItemType.Bomb, ItemType.Butterfly, ItemType.Rainbow, ItemType.Key,
+        ItemType.TimeBomb, ItemType.Spiral, ItemType.Normal,
+    ];
+
+    /// <summary>By the stele's shape, counted from 1.</summary>
+    private static readonly (int Width, int Height)[] SteleSizes = [(2, 1), (1, 2), (2, 2), (3, 2), (2, 3)];
+
     private readonly RandomStream _random;
     private readonly HashSet<int> _taken = [];
+    private readonly HashSet<int> _blocked = [];
+    private readonly HashSet<int> _marked = [];
+    private readonly DROP_DIR[] _from = new DROP_DIR[MatchDefine.CellCount];
     private readonly Stage _stage = new()
     {
         limit_Move = 12,
@@ -26,6 +49,9 @@ public sealed class MixedStage
         scoreStar3 = 3,
         isUseGravity = true,
         isOrderNMission = true,
+        isOrderSMission = true,
+        isWaferMission = true,
+        isJamMission = true,
         isFoodMission = true,
         isBearMission = true,
         food_MaxExist = 2,
@@ -46,31 +72,58 @@ public sealed class MixedStage
 
     public static Stage Build(int seed) => new MixedStage(seed).Build();
 
+    private static DROP_DIR Opposite(DROP_DIR side) => (DROP_DIR)((int)side ^ 1);
+
     private Stage Build()
     {
-        var gravity = (DROP_DIR)_random.Range(0, 4);
+        SetGravity();
         for (var cell = 0; cell < MatchDefine.CellCount; cell++)
         {
-            _stage.DropDirs.Add([gravity]);
             Lay(cell, Default_Full, -1);
             PutPiece(cell);
         }
 
         SetRules();
-        AddStele();
-        AddBelt();
-        AddBlock(Cake_A, 3);
-        AddBlock(JewelTree_A, 1);
+        for (var i = _random.Range(1, 3); i > 0; i--)
+        {
+            AddStele();
+        }
+
+        for (var i = _random.Range(1, 4); i > 0; i--)
+        {
+            AddBelt();
+        }
+
+        AddCake();
+        AddJewelTree();
+        AddKeysAndCages();
         AddScattered();
+        AddMarkers();
+        SetGoals();
         return _stage;
     }
 
-    private void PutPiece(int cell)
+    /// <summary>One side of the board, or two halves that take their pieces from opposite sides.</summary>
+    private void SetGravity()
     {
-        var type = _stage.items[cell] = _random.Range(0, 4) == 0 ? _random.Pick(Pieces) : ItemType.Normal;
-        var isColorless = type is ItemType.Rainbow or ItemType.Donut or ItemType.Spiral or ItemType.Ghost or >= ItemType.BonusCross;
-        _stage.colors[cell] = isColorless ? ColorType.None : ColorType.Rnd;
+        var from = (DROP_DIR)_random.Range(0, 4);
+        var isSplit = _random.Range(0, 3) == 0;
+        for (var cell = 0; cell < MatchDefine.CellCount; cell++)
+        {
+            var isFirstHalf = from is DROP_DIR.U or DROP_DIR.D ? cell % Side < Side / 2 : cell / Side < Side / 2;
+            _from[cell] = isSplit && isFirstHalf ? Opposite(from) : from;
+            _stage.DropDirs.Add([_from[cell]]);
+        }
     }
+
+    private void PutPiece(int cell, ItemType? type = null)
+    {
+        type = _stage.items[cell] = type ?? (_random.Range(0, 4) == 0 ? _random.Pick(Pieces) : ItemType.Normal);
+        _stage.colors[cell] = IsColorless(type.Value) ? ColorType.None : ColorType.Rnd;
+    }
+
+    private static bool IsColorless(ItemType type) =>
+        type is ItemType.Rainbow or ItemType.Donut or ItemType.Spiral or ItemType.Ghost or >= ItemType.BonusCross;
 
     private void SetRules()
     {
@@ -83,74 +136,206 @@ public sealed class MixedStage
         Array.Fill(_stage.appearColor, true, 0, _random.Range(4, 7));
         _stage.Mystery_SettingType = _random.Pick(Enum.GetValues<MysterySettingType>());
         _stage.TimeBomb_FirstCount = _random.Range(5, 20);
-        _stage.missionInfo.Add(new() { type = MissionType.OrderN, kind = MissionKind.Red, count = _random.Range(5, 60) });
-        _stage.missionInfo.Add(_random.Coin()
-            ? new() { type = MissionType.Bear, kind = MissionKind.Bear, count = 2 }
-            : new() { type = MissionType.Food, kind = MissionKind.Parfait, count = 2 });
+        for (var i = 0; i < Stage.JewelTreeItemCount; i++)
+        {
+            var gift = _stage.JewelTreeItem[i] = _random.Pick(Gifts);
+            _stage.JewelTreeItemColor[i] = IsColorless(gift) ? ColorType.None : ColorType.Rnd;
+        }
+    }
+
+    private void SetGoals()
+    {
+        List<MissionInfo> goals =
+        [
+            new() { type = MissionType.OrderN, kind = MissionKind.Red, count = _random.Range(5, 60) },
+            new() { type = MissionType.Bear, kind = MissionKind.Bear, count = 2 },
+            new() { type = MissionType.Food, kind = MissionKind.Parfait, count = 2 },
+            new() { type = MissionType.Jam, kind = MissionKind.Jam },
+            new() { type = MissionType.Wafer, kind = MissionKind.Wafer },
+            new() { type = MissionType.OrderN, kind = MissionKind.Bottle },
+            new() { type = MissionType.OrderN, kind = _random.Coin() ? MissionKind.IceCage : MissionKind.LollyCage },
+        ];
+        _random.Shuffle(goals);
+
+        // The steles' goal comes on top of these.
+        _stage.missionInfo.AddRange(goals.Take(_random.Range(1, MissionManager.MaxMissionCount)));
     }
 
     private void AddStele()
     {
-        var anchor = AnyCell(2, 2);
-        foreach (var cell in Square(anchor))
+        var shape = _random.Range(1, SteleSizes.Length + 1);
+        var (width, height) = SteleSizes[shape - 1];
+        var anchor = AnyCell(width, height);
+        int[] cells = [.. Enumerable.Range(0, width * height).Select(part => anchor + part % width + Side * (part / width))];
+        if (Claim(cells))
         {
-            Lay(cell, Stele, (int)SteleType.Stele_2X2, anchor);
-            Lay(cell, Stele_Hide, _random.Range(1, 3));
-            _taken.Add(cell);
-        }
-    }
-
-    private void AddBelt()
-    {
-        if (_random.Coin())
-        {
-            AddOpenBelt();
-        }
-        else
-        {
-            AddLoopedBelt();
-        }
-    }
-
-    private void AddOpenBelt()
-    {
-        var length = _random.Range(2, 6);
-        var start = AnyCell(length, 1);
-        if (Claim([.. Enumerable.Range(start, length)]))
-        {
-            for (var i = 0; i < length; i++)
+            foreach (var cell in cells)
             {
-                var type = i == 0 ? ConveyerBeltType.Start : i == length - 1 ? ConveyerBeltType.End : ConveyerBeltType.Mid;
-                LayBelt(start + i, type, ConveyerBeltDir.Left, ConveyerBeltDir.Right);
+                Lay(cell, Stele, shape, anchor);
+                Lay(cell, Stele_Hide, _random.Range(1, 3));
             }
         }
     }
 
-    /// <summary>A square that runs clockwise, with or without a start and an end.</summary>
-    private void AddLoopedBelt()
+    /// <summary>
+    /// An open belt runs from a start, where pieces come back in, to an end. A looped one goes round, either only through middle
+    /// cells or from a start to an end beside it.
+    /// </summary>
+    private void AddBelt()
     {
-        var cells = Square(AnyCell(2, 2));
-        var hasEnds = _random.Coin();
-        if (Claim(cells))
+        var isLooped = _random.Coin();
+        var hasEnds = !isLooped || _random.Coin();
+        var cells = isLooped ? Loop() : Walk(_random.Range(2, 8));
+        if (cells.Count < 2 || !Claim([.. cells]))
         {
-            LayBelt(cells[0], hasEnds ? ConveyerBeltType.Start : ConveyerBeltType.Mid, ConveyerBeltDir.Bottom, ConveyerBeltDir.Right);
-            LayBelt(cells[1], ConveyerBeltType.Mid, ConveyerBeltDir.Left, ConveyerBeltDir.Bottom);
-            LayBelt(cells[3], ConveyerBeltType.Mid, ConveyerBeltDir.Top, ConveyerBeltDir.Left);
-            LayBelt(cells[2], hasEnds ? ConveyerBeltType.End : ConveyerBeltType.Mid, ConveyerBeltDir.Right, ConveyerBeltDir.Top);
+            return;
+        }
+
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var (before, after) = (i > 0 ? cells[i - 1] : cells[^1], i < cells.Count - 1 ? cells[i + 1] : cells[0]);
+            var info = new ConveyerBeltInfo
+            {
+                Type = !hasEnds ? ConveyerBeltType.Mid : i == 0 ? ConveyerBeltType.Start : i == cells.Count - 1 ? ConveyerBeltType.End
+                    : ConveyerBeltType.Mid,
+                Dir_In = SideOf(cells[i], before),
+                Dir_Out = SideOf(cells[i], after),
+                WaropIndex = cells[0],
+            };
+            if (!isLooped && i == 0)
+            {
+                info.Dir_In = (ConveyerBeltDir)(((int)info.Dir_Out + 2) % 4);
+            }
+            else if (!isLooped && i == cells.Count - 1)
+            {
+                info.Dir_Out = (ConveyerBeltDir)(((int)info.Dir_In + 2) % 4);
+            }
+
+            Lay(cells[i], ConveyerBelt, 1, data: RecordJson.Write(info));
         }
     }
 
-    private void LayBelt(int cell, ConveyerBeltType type, ConveyerBeltDir entry, ConveyerBeltDir exit) =>
-        Lay(cell, ConveyerBelt, 1, data: RecordJson.Write(new ConveyerBeltInfo { Type = type, Dir_In = entry, Dir_Out = exit }));
+    /// <summary>The edge of a rectangle, in one turning sense or the other.</summary>
+    private List<int> Loop()
+    {
+        var (width, height) = (_random.Range(2, 5), _random.Range(2, 4));
+        var corner = AnyCell(width, height);
+        List<int> cells = [];
+        cells.AddRange(Enumerable.Range(0, width).Select(x => corner + x));
+        cells.AddRange(Enumerable.Range(1, height - 1).Select(y => corner + width - 1 + y * Side));
+        cells.AddRange(Enumerable.Range(1, width - 1).Select(x => corner + width - 1 - x + (height - 1) * Side));
+        cells.AddRange(Enumerable.Range(1, height - 2).Select(y => corner + (height - 1 - y) * Side));
+        if (_random.Coin())
+        {
+            cells.Reverse();
+        }
 
-    private void AddBlock(PanelType first, int defence)
+        return cells;
+    }
+
+    /// <summary>A path that mostly keeps its heading, and stops where it would cross itself or something else.</summary>
+    private List<int> Walk(int length)
+    {
+        List<int> cells = [AnyCell()];
+        var heading = (ConveyerBeltDir)_random.Range(0, 4);
+        while (cells.Count < length)
+        {
+            if (_random.Range(0, 3) == 0)
+            {
+                heading = (ConveyerBeltDir)_random.Range(0, 4);
+            }
+
+            if (Beside(cells[^1], heading) is not { } next || cells.Contains(next) || _taken.Contains(next))
+            {
+                break;
+            }
+
+            cells.Add(next);
+        }
+
+        return cells;
+    }
+
+    private static int? Beside(int cell, ConveyerBeltDir side) => Step(cell, side switch
+    {
+        ConveyerBeltDir.Left => DROP_DIR.L,
+        ConveyerBeltDir.Top => DROP_DIR.U,
+        ConveyerBeltDir.Right => DROP_DIR.R,
+        _ => DROP_DIR.D,
+    });
+
+    private static ConveyerBeltDir SideOf(int cell, int neighbour) => (neighbour - cell) switch
+    {
+        -1 => ConveyerBeltDir.Left,
+        1 => ConveyerBeltDir.Right,
+        < 0 => ConveyerBeltDir.Top,
+        _ => ConveyerBeltDir.Bottom,
+    };
+
+    /// <summary>A cake that sits on jam and has jam beside it, so that its rings spread the jam.</summary>
+    private void AddCake()
+    {
+        var cells = Square(AnyCell(2, 2));
+        if (_random.Range(0, 4) > 0 && Claim(cells))
+        {
+            Lay(cells[0], Jam, -1);
+            foreach (var (part, cell) in cells.Index())
+            {
+                Lay(cell, Cake_A + part, 3);
+                _blocked.Add(cell);
+            }
+
+            foreach (var side in (DROP_DIR[])[DROP_DIR.U, DROP_DIR.D, DROP_DIR.L, DROP_DIR.R])
+            {
+                if (Step(cells[_random.Range(0, 4)], side) is { } cell && Claim(cell))
+                {
+                    Lay(cell, Jam, -1);
+                }
+            }
+        }
+    }
+
+    private void AddJewelTree()
     {
         var cells = Square(AnyCell(2, 2));
         if (_random.Coin() && Claim(cells))
         {
             foreach (var (part, cell) in cells.Index())
             {
-                Lay(cell, first + part, defence);
+                Lay(cell, JewelTree_A + part, 1);
+                _blocked.Add(cell);
+            }
+        }
+    }
+
+    /// <summary>Keys, some of them caged, bottle cages for them to open, and butterflies to fly at either.</summary>
+    private void AddKeysAndCages()
+    {
+        for (var i = _random.Range(1, 4); i > 0; i--)
+        {
+            if (AnyCell() is var cell && Claim(cell))
+            {
+                PutPiece(cell, ItemType.Key);
+                if (_random.Coin())
+                {
+                    Lay(cell, _random.Pick(Cages), _random.Range(1, 3));
+                }
+            }
+        }
+
+        for (var i = _random.Range(1, 4); i > 0; i--)
+        {
+            if (AnyCell() is var cell && Claim(cell))
+            {
+                Lay(cell, _random.Pick(Cages), _random.Range(1, 3));
+            }
+        }
+
+        for (var i = _random.Range(2, 5); i > 0; i--)
+        {
+            if (AnyCell() is var cell && Claim(cell))
+            {
+                PutPiece(cell, ItemType.Butterfly);
             }
         }
     }
@@ -167,20 +352,71 @@ public sealed class MixedStage
 
         for (var i = _random.Range(3, 12); i > 0; i--)
         {
-            if (AnyCell() is var cell && Claim(cell))
+            if (AnyCell() is var cell && Claim(cell) && _random.Pick(Covers) is var cover)
             {
-                Lay(cell, _random.Pick(Covers), _random.Range(1, 4));
+                Lay(cell, cover, _random.Range(1, 4));
+                if (Blocks.Contains(cover))
+                {
+                    _blocked.Add(cell);
+                }
+            }
+        }
+    }
+
+    /// <summary>Warps from the last cells of the fall to the first, food exits at the end of the fall, and bear starts.</summary>
+    private void AddMarkers()
+    {
+        List<int> open = [.. Enumerable.Range(0, MatchDefine.CellCount).Where(cell => !_blocked.Contains(cell))];
+        _random.Shuffle(open);
+        var firsts = open.FindAll(cell => Step(cell, _from[cell]) is null);
+        var lasts = open.FindAll(cell => Step(cell, Opposite(_from[cell])) is null);
+        for (var warp = _random.Range(0, 3); warp > 0; warp--)
+        {
+            if (Unmarked(lasts) is { } entrance && Unmarked(firsts) is { } exit)
+            {
+                Mark(entrance, Warp_In, warp);
+                Mark(exit, Warp_Out, warp);
             }
         }
 
-        PanelType[] markers = _random.Coin() ? [Warp_In, Warp_Out, FoodArrive, JellyBearStart] : [FoodArrive, JellyBearStart];
-        var open = Enumerable.Range(0, MatchDefine.CellCount)
-            .Where(cell => _stage.panels[cell].listinfo[^1].paneltype is Default_Full or ConveyerBelt or Jam).ToList();
-        _random.Shuffle(open);
-        foreach (var (marker, cell) in markers.Zip(open))
+        for (var exit = _random.Range(1, 3); exit > 0; exit--)
         {
-            Lay(cell, marker, 1);
+            if (Unmarked(lasts) is { } cell)
+            {
+                Mark(cell, FoodArrive, 0);
+            }
         }
+
+        for (var start = _random.Range(1, 3); start > 0; start--)
+        {
+            if (Unmarked(open) is { } cell)
+            {
+                Mark(cell, JellyBearStart, 0);
+            }
+        }
+    }
+
+    private int? Unmarked(List<int> cells) => cells.FindIndex(cell => !_marked.Contains(cell)) is >= 0 and var index ? cells[index] : null;
+
+    /// <summary>A warp's colour is its number.</summary>
+    private void Mark(int cell, PanelType marker, int value)
+    {
+        _marked.Add(cell);
+        Lay(cell, marker, Math.Max(value, 1), value);
+    }
+
+    /// <summary>The neighbour on that side; null off the board.</summary>
+    private static int? Step(int cell, DROP_DIR side)
+    {
+        var (x, y) = (cell % Side, cell / Side);
+        (x, y) = side switch
+        {
+            DROP_DIR.U => (x, y - 1),
+            DROP_DIR.D => (x, y + 1),
+            DROP_DIR.L => (x - 1, y),
+            _ => (x + 1, y),
+        };
+        return x is >= 0 and < Side && y is >= 0 and < MatchDefine.MaxY ? x + y * Side : null;
     }
 
     private static int[] Square(int cell) => [cell, cell + 1, cell + Side, cell + Side + 1];

@@ -21,6 +21,12 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
     /// <summary>The name of the placement.</summary>
     public string log = "";
 
+    /// <summary>The coin value of the stepping counter that <see cref="moneyadd"/> drives.</summary>
+    public int nowMoney;
+
+    /// <summary>The step of that counter, each frame.</summary>
+    public int movegab;
+
     private bool m_CoinSetting;
     private bool _holdsTouchGate;
 
@@ -87,6 +93,7 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
 
     public void GoldSetting(int rewardmoney)
     {
+        nowMoney = Game.m_GameData.MyGold;
         SecurityPlayerPrefs.SetInt(PrefKeys.Gold, Game.m_GameData.MyGold += rewardmoney);
         addmoney = rewardmoney;
         if (Game.GetGameState() == GAMESTATE.Main)
@@ -108,6 +115,16 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
         if (IsActiveAndEnabled)
         {
             StartRoutine(CountUp(Game.m_GameData.MyGold), nameof(CountUp));
+        }
+    }
+
+    /// <summary>Steps the counter up for as long as a grant is on record.</summary>
+    public IEnumerator<Wait> moneyadd()
+    {
+        while (addmoney > 0)
+        {
+            nowMoney += movegab;
+            yield return Wait.Frame;
         }
     }
 

@@ -75,11 +75,15 @@ public sealed partial class GameResultWindow
 
     public void AddRewardGold() => OpenChild(WindowIds.two_button_window, () => SoundManager.Instance.PlayEffect("coin"));
 
-    private static void OpenChild(WindowIds id, Action onClosed) => WindowManager.Instance.Open(id)?.CloseCall += () =>
+    private void OpenChild(WindowIds id, Action onClosed)
     {
-        onClosed();
-        NativeAd.Instance?.SetColliderActive(true);
-    };
+        NativeAd.SetColliderActive(false);
+        WindowManager.Instance.Open(id)?.CloseCall += () =>
+        {
+            onClosed();
+            NativeAd.SetColliderActive(true);
+        };
+    }
 
     private void GoToNextStage()
     {

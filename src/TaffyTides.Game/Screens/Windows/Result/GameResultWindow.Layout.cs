@@ -2,6 +2,9 @@ namespace TaffyTides.Game;
 
 public sealed partial class GameResultWindow
 {
+    /// <summary>The bottom banner's height less the lift that takes the lowest row clear of it.</summary>
+    private const float BannerClearance = 152.5f;
+
     private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-158, 150, 140, 14), (0, 176, 172, 0), (158, 150, 140, -14)];
 
     public required Node m_Root { get; init; }
@@ -36,6 +39,9 @@ public sealed partial class GameResultWindow
 
     public required BankIcon BankIcon { get; init; }
 
+    /// <summary>The bottom banner, shown while the window is in front.</summary>
+    public required NativeAd NativeAd { get; init; }
+
     public required CollecteIcon CollecteIcon { get; init; }
 
     public static void Build(Node node)
@@ -61,8 +67,13 @@ public sealed partial class GameResultWindow
         var purse = body.Picture("pill_dark", 0, -330, 220, 52).Node;
         purse.Icon("coin", -90, 0, 58);
 
+        // The window lifts its lowest row over the bottom banner, as far as its purse stays on the screen.
+        body.Add(new AdsMediumHightController { heightHalf = BannerClearance });
+
         node.Add(new GameResultWindow
         {
+            isNativeAd = true,
+            NativeAd = node.AddChild("NativeAd").Add(new NativeAd { isEnableInit = true }),
             m_Root = body,
             m_titleTxt = title,
             m_resultStamps = [.. sockets.Select((socket, index) => BuildStamp(socket, index, Window))],

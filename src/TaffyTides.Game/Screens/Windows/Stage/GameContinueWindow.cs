@@ -21,6 +21,9 @@ public sealed partial class GameContinueWindow : BackBaseWindow
 
     public required Node m_freeContinue { get; init; }
 
+    /// <summary>The bottom banner, shown while the window is in front.</summary>
+    public required NativeAd NativeAd { get; init; }
+
     public required Node[] m_continueList { get; init; }
 
     private static MatchManager Match => MatchManager.Instance;
@@ -33,7 +36,11 @@ public sealed partial class GameContinueWindow : BackBaseWindow
 
     public override void OnInit()
     {
-        NativeAd.Instance?.SetColliderActive(true);
+        if (NativeAd.isEnableInit)
+        {
+            NativeAd.SetColliderActive(true);
+        }
+
         nowGoldSetting();
     }
 
@@ -81,7 +88,11 @@ public sealed partial class GameContinueWindow : BackBaseWindow
     {
         if (Player.MyGold < continueGold)
         {
-            NativeAd.Instance?.SetColliderActive(false);
+            if (StageFlow.IsOnStage)
+            {
+                NativeAd.SetColliderActive(false);
+            }
+
             WindowManager.Instance.Open(WindowIds.shop_window);
             return;
         }

@@ -98,6 +98,11 @@ public sealed partial class WorldMapUI
         new ButtonAniManager { default_ani = true }.AddTo(button.Node);
         var face = button.Content;
         face.Picture("btn_green", 0, 0, 256, 106);
+
+        // A glow that rises through the button, stays a while and sinks again.
+        var glow = face.Picture("btn_green", 0, 0, 256, 106);
+        (glow.Additive, glow.Color, glow.FillDirection) = (true, Color.White.WithAlpha(0.3f), FillDirection.Up);
+        face.Add(new Charge(glow) { PlayTime = 1.2f, DelayTime = 2.5f });
         face.Icon("icon_play", -84, 6, 46);
         var glints = face.AddChild("Glints").Add(new ParticleSystem(Glints, Sprites.Get("ui/fx_sparkle")));
         face.Add(new LoopPlayer { particle = glints, PlayTime = 4 });

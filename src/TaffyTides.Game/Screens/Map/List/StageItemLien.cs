@@ -24,6 +24,7 @@ public sealed class StageItemLien : Component
     private readonly Image[] _tufts;
     private readonly Image _fish;
     private readonly Node _jellyfish;
+    private readonly Node _school;
 
     private StageItemLien(Node node, int slot)
     {
@@ -38,6 +39,8 @@ public sealed class StageItemLien : Component
         _jellyfish = SeaLife.Swimmer(_scenery, "jellyfish", 295, 45);
         _jellyfish.SetScale(0.55f);
         _jellyfish.Add(new Dounce { UpMove = 16, DownMove = 16, RepeatTime = 1.6f, RandomStartDelay = true });
+        _school = _scenery.Picture("map/fish_school", -20, 95, 108, 60).OnLayer(MapLayer.SeaLife).Node;
+        _school.Add(new MoveAnimation { DoLeft = 24, DoRight = 24, RepeatTime = 2.2f, m_DelayTime = 0.6f, RandomStartDelay = true });
         Items = [.. ButtonPlaces.Select(_ => StageItem.Build(node))];
     }
 
@@ -90,6 +93,7 @@ public sealed class StageItemLien : Component
         _prop.SpriteName = $"prop_{zone}_{row % PropKinds + 1}";
         _fish.SpriteName = $"fish_{row % FishKinds + 1:00}";
         _jellyfish.SetActive(row % RowsPerZone == 2);
+        _school.SetActive(row % RowsPerZone == 4);
         foreach (var (place, tuft) in _tufts.Index())
         {
             tuft.SpriteName = $"tuft_{zone}_{(row + place) % TuftKinds + 1}";

@@ -94,7 +94,7 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
     public void GoldSetting(int rewardmoney)
     {
         nowMoney = Game.m_GameData.MyGold;
-        SecurityPlayerPrefs.SetInt(PrefKeys.Gold, Game.m_GameData.MyGold += rewardmoney);
+        Game.m_GameData.AddGold(rewardmoney);
         addmoney = rewardmoney;
         if (Game.GetGameState() == GAMESTATE.Main)
         {

@@ -32,7 +32,7 @@ public sealed class FaceBook_Manager : Component
         else
         {
             Host.Log.Info("ShareLink success!");
-            SecurityPlayerPrefs.SetInt(PrefKeys.Gold, GameManager.Instance.m_GameData.MyGold += ShareReward);
+            GameManager.Instance.m_GameData.AddGold(ShareReward);
             Host.Find<WorldMapUI>()?.GoldRefresh();
         }
     }

@@ -34,6 +34,42 @@ public class ShopAndRewardTests
         Assert.Equal((paid, saved - paid), (Player.MyGold, Player.MyBank));
     }
 
+    [Theory]
+    [InlineData(30, "0|1|2|50", "Take", 50, 0)]
+    [InlineData(31, "0|1|2|50", "Take", 0, 1)]
+    [InlineData(31, "0|1|2|50", "Double", 0, 2)]
+    [InlineData(31, "0|0|100|50", "Double", 200, 0)]
+    [InlineData(31, "0|0|1|50", "Back", 1, 0)]
+    public void The_daily_reward_gives_coins_in_the_first_stages_and_doubles_for_a_video(int cleared, string row, string how, int coins, int boosters)
+    {
+        var game = new HeadlessGame().WithProgress(cleared);
+        game.Resources.SetText(Tables.DailyReward.Path, row);
+        game.Boot().Run(3);
+        WindowManager.Instance.CloseAll();
+        var window = Open(game, WindowIds.daily_reward_window);
+
+        if (how == "Back")
+        {
+            game.Press(Key.Back);
+        }
+        else
+        {
+            Tap(game, window, how);
+        }
+
+        if (how == "Double")
+        {
+            game.Run(5.2f);
+            game.Click(ServiceLayer.Instance.Node.GetAllInChildren<Button>(activeOnly: true).Single(b => b.Node.Name == "Close").ScreenCenter);
+        }
+
+        game.Run(1);
+        Assert.Equal((coins, boosters), (Player.MyGold, Player.MyItemCnt[2]));
+        Assert.Equal(Texts.Grouped(coins), WorldMapUI.instance.MyGold.Text);
+        Assert.False(window.ActiveSelf);
+        Assert.False(TimeManager.Instance.IsDailyReward());
+    }
+
     [Fact]
     public void A_double_click_empties_the_star_chest_once()
     {

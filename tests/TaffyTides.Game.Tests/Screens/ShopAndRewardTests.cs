@@ -94,6 +94,66 @@ public class ShopAndRewardTests
         Assert.Contains(options.GetAllInChildren<Label>(), label => label.Text == "Sprache");
     }
 
+    [Fact]
+    public void The_options_open_the_support_mail_and_the_policy_pages()
+    {
+        var game = OnMap();
+        var options = Open(game, WindowIds.option_window);
+
+        Tap(game, options, "Support");
+        Tap(game, options, "Privacy");
+        Tap(game, options, "Terms");
+
+        Assert.Equal(
+            [
+                $"mailto:support@example.com?subject=Taffy%20Tides%20support&body={new string('-', 37)}%0A",
+                "https://example.com/policy/privacy_policy.htm",
+                "https://example.com/policy/terms_of_service.htm",
+            ],
+            game.App.OpenedUrls);
+    }
+
+    [Fact]
+    public void How_to_play_counts_its_pages_and_closes_after_the_last()
+    {
+        var game = OnMap();
+        var help = Open(game, WindowIds.game_info_window);
+        var pages = new List<string>();
+        for (var page = 0; page < 5; page++)
+        {
+            pages.Add(help.GetAllInChildren<Label>(activeOnly: true).Single(label => label.Text.Contains('/')).Text);
+            Tap(game, help, "Next");
+        }
+
+        Assert.Equal(["1/5", "2/5", "3/5", "4/5", "5/5"], pages);
+        Assert.False(WindowManager.Instance.IsActive(WindowIds.game_info_window));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rating_ends_the_requests_for_good_and_declining_for_this_run(bool rates)
+    {
+        var game = OnMap();
+        var window = Open(game, WindowIds.rate_window);
+
+        if (rates)
+        {
+            Tap(game, window, "OK");
+        }
+        else
+        {
+            game.Press(Key.Back);
+            game.Run(1);
+        }
+
+        Assert.True(Player.RateRecodeChk);
+        Assert.Equal(rates, SecurityPlayerPrefs.GetFlag(PrefKeys.Rated));
+        Assert.Equal(rates ? -1 : 0, SecurityPlayerPrefs.GetInt(PrefKeys.RateStageIndex));
+        Assert.Equal(rates ? ["https://example.com/taffy-tides"] : [], game.App.OpenedUrls);
+        Assert.False(WindowManager.Instance.IsActive(WindowIds.rate_window));
+    }
+
     private static HeadlessGame OnMap(int coins = 0)
     {
         var game = new HeadlessGame().WithProgress(11, coins).Boot();

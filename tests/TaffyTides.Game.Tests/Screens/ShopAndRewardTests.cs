@@ -22,6 +22,26 @@ public class ShopAndRewardTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Coins_for_a_share_or_a_video_stop_at_the_largest_balance(bool isShare)
+    {
+        OnMap(int.MaxValue - 5);
+        if (isShare)
+        {
+            FaceBook_Manager.Instance.ShareCallback(new SocialResult());
+        }
+        else
+        {
+            var node = Host.Scenes.Current.AddChild("Free");
+            node.Add(new AdReward(node.Picture("coin"), node.Text(TextStyle.OnSea, 20, 0, 0, 99), node.Text(TextStyle.OnSea, 20, 0, 0, 99), node))
+                .GoldSetting(100);
+        }
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Player.MyGold, SecurityPlayerPrefs.GetInt(PrefKeys.Gold)));
+    }
+
+    [Theory]
     [InlineData(1999, 0)]
     [InlineData(2500, 2500)]
     public void The_bank_pays_once_and_only_when_it_holds_enough(int saved, int paid)

@@ -35,6 +35,20 @@ public class StageEndTests
     }
 
     [Fact]
+    public void AReplayDuringARainbowBurstLeavesNoCellBusyOnTheNewBoard()
+    {
+        var bench = new Bench().Put(4, 7, ItemType.Rainbow).WithSpareMove().Start();
+        AbilityManager.Instance.StartRoutine(AbilityManager.Instance.Hammer(bench[4, 7]));
+        bench.Game.RunUntil(() => bench[4, 7].IsReserved, seconds: 5);
+
+        bench.Match.StartGame(bench.Match.m_StageIndex);
+        bench.Game.RunUntil(() => bench.Match.m_MatchState == MatchState.Playing && WindowManager.Instance.Stack.Count == 0);
+
+        bench.Settle();
+        Assert.DoesNotContain(bench.Match.m_ListBoard, static cell => cell.IsBusy || cell.IsReserved);
+    }
+
+    [Fact]
     public void EachContinueGivesFiveMovesAndOnePieceMoreThanTheLast()
     {
         var bench = new Bench().WithSpareMove().Draw("......GB/......YP/......BG").Start();

@@ -87,6 +87,7 @@ public sealed partial class Board(MatchManager m_matchMgr, GravityDisplayer grav
         ItemDestroy();
         PanelDestroy();
         ResetLayerFlags();
+        DropReservations();
         IsDropAnim = IsItemBrusting = IsPanelBrusting = IsMatchingCheck = IsMatchBrust = false;
         m_ScoreShowing = m_ItemScoreDelay = m_PanelScoreDelay = false;
         PanelBrustingCount = m_BrustScore = 0;

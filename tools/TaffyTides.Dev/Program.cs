@@ -1,6 +1,7 @@
 using Spectre.Console.Cli;
 using TaffyTides.Dev.Autoplay;
 using TaffyTides.Dev.Check;
+using TaffyTides.Dev.Monkey;
 using TaffyTides.Dev.Pack;
 using TaffyTides.Dev.Publish;
 using TaffyTides.Dev.Sheet;
@@ -27,6 +28,7 @@ internal static class Program
             config.AddCommand<CheckCommand>("check").WithDescription("Check stage files, or all content, and list every problem.");
             config.AddCommand<SheetCommand>("sheet").WithDescription("Write contact sheets of the sprites.");
             config.AddCommand<ShotsCommand>("shots").WithDescription("Save a picture of every screen and window, and check their labels.");
+            config.AddCommand<MonkeyCommand>("monkey").WithDescription("Play the whole game at random and check that nothing breaks.");
             config.AddCommand<PublishCommand>("publish").WithDescription("Make a self-contained folder of the game.");
         });
         return app.Run(args);

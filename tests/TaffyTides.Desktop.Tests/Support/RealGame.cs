@@ -66,6 +66,14 @@ internal sealed class RealGame : IDisposable
         return _game.ExitCode;
     }
 
+    /// <summary>Waits for the game to end by itself, and checks that it ended well.</summary>
+    public void WaitForExit()
+    {
+        Assert.NotNull(_game);
+        Assert.True(_game.WaitForExit(Command.Patience), "The game did not end.");
+        Assert.Equal(0, _game.ExitCode);
+    }
+
     public void Dispose()
     {
         _game?.Kill();

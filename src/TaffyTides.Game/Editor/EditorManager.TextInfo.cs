@@ -51,8 +51,9 @@ public sealed partial class EditorManager
         var list = counts.ToList();
         TextInfo.Text = string.Concat(list.Select(each => FormattableString.Invariant($"{each.Name}\n{CountOpen}{each.Count}{CountClose}\n")));
 
-        // The box grows down from its top edge, so that the list starts under its heading.
-        TextInfo.Size = TextInfo.Size with { Y = Math.Max(1, 2 * list.Count) * TextInfo.FontSize * LineSpacing };
+        // The box grows down from its top edge, so that the list starts under its heading. It is as tall as the lines,
+        // the empty one after the last break included, so that the text keeps its size.
+        TextInfo.Size = TextInfo.Size with { Y = (1 + (2 * list.Count * LineSpacing)) * TextInfo.FontSize };
     }
 
     private static void Count<T>(Dictionary<T, int> counts, T kind, int amount)

@@ -5,7 +5,8 @@ public static class EditorScene
 {
     public const string HelpText =
         "Left button: place (drag to paint, or to lay a belt)   Right button: remove (drag to erase)   "
-        + "Right click on a group: its brushes   Wheel over a belt's end: turn it   Control + wheel over a warp: its number   "
+        + "Right click on a group: its brushes\n"
+        + "Wheel over a belt's end: turn it   Control + wheel over a warp: its number   "
         + "Control + right button: no piece";
 
     private const float Half = EBoardLayout.Size * MatchDefine.MaxX / 2;

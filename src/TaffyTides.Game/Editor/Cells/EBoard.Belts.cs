@@ -40,7 +40,7 @@ public sealed partial class EBoard
         var picture = BPanel_Img.Node;
         var isStraight = Math.Abs(info.Dir_In - info.Dir_Out) == 2;
         var isMirrored = !isStraight && Next(info.Dir_Out) != info.Dir_In;
-        BPanel_Img.SpriteName = isStraight ? "panel_belt_straight" : "panel_belt_corner";
+        BPanel_Img.SpriteName = isStraight ? ConveyerBelt1 : ConveyerBelt2;
         (picture.Rotation, picture.Scale) = (AngleOf(info.Dir_In), new Vector2(1, isMirrored ? -1 : 1));
 
         // A stage as it is read keeps its belts as they are: only an edit closes a loop.
@@ -90,7 +90,7 @@ public sealed partial class EBoard
     {
         var info = m_ConveyerBeltInfo;
         BPanel_Img_Sub.Node.SetActive(info.Type != ConveyerBeltType.Mid);
-        BPanel_Img_Sub.SpriteName = "belt_gate";
+        BPanel_Img_Sub.SpriteName = ConveyerBelt3;
         BPanel_Img_Sub.Node.Rotation = AngleOf(info.Type == ConveyerBeltType.Start ? info.Dir_In : info.Dir_Out);
     }
 

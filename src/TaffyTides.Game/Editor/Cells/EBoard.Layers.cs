@@ -7,9 +7,6 @@ public sealed partial class EBoard
 {
     private const int Floor = -1;
 
-    private static readonly Vector2 MarkerLow = new(40, -70);
-    private static readonly Vector2 MarkerHigh = new(40, -10);
-
     /// <summary>By a stele's defence, counted from 1: its width and height in cells.</summary>
     private static readonly (int Width, int Height)[] SteleShapes = [(2, 1), (1, 2), (2, 2), (3, 2), (2, 3)];
 
@@ -262,7 +259,7 @@ public sealed partial class EBoard
 
         m_DpanelComp = brush;
         Show(DPanel_Img, brush);
-        DPanel_Img.SpriteName = INDEX % 2 == 0 ? "panel_floor_01" : "panel_floor_02";
+        DPanel_Img.SpriteName = INDEX % 2 == 0 ? D_Panel1 : D_Panel2;
     }
 
     private void PutBlock(PanelComp brush)
@@ -287,9 +284,10 @@ public sealed partial class EBoard
         var kind = brush.m_PanelType;
         m_WPanelComp = brush;
         m_WPanelValue = brush.Value;
+
+        // A marker's picture covers its cell and draws the mark at the edge it stands for: a warp out's near the top,
+        // around (40, -10), the others' near the bottom, around (40, -70). So it stays centred, inside its own cell.
         Show(WPanel_Img, brush);
-        var place = kind == Warp_Out ? MarkerHigh : MarkerLow;
-        WPanel_Img.Node.LocalPosition = new Vector3(place, 0);
         if (kind is Warp_In or Warp_Out)
         {
             ShowText(WPanel_Text, m_WPanelValue);

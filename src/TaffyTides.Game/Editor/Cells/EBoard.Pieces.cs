@@ -71,9 +71,9 @@ public sealed partial class EBoard
         }
 
         Etc_Img.Node.SetActive(true);
-        if (!CSD.focus.Contains(INDEX))
+        if (!CCS.focus.Contains(INDEX))
         {
-            CSD.focus.Add(INDEX);
+            CCS.focus.Add(INDEX);
         }
 
         Edit_Mgr.TextInfoUpdate();
@@ -87,7 +87,7 @@ public sealed partial class EBoard
         }
 
         Etc_Img.Node.SetActive(false);
-        CSD.focus.RemoveAll(cell => cell == INDEX);
+        CCS.focus.RemoveAll(cell => cell == INDEX);
         Edit_Mgr.TextInfoUpdate();
     }
 

@@ -13,9 +13,9 @@ public sealed partial class EBoard
     public void SaveCopyData()
     {
         var shown = Drop_EBoard.Shown();
-        CSD.DropDirs[INDEX] = shown.Length == 0 ? [DROP_DIR.U] : shown;
-        CSD.panels[INDEX].listinfo = [.. WrittenPanels(), .. KeptPanels];
-        (CSD.items[INDEX], CSD.colors[INDEX]) = m_ItemComp is { } piece ? (piece.m_ItemType, piece.m_ColorType)
+        CCS.DropDirs[INDEX] = shown.Length == 0 ? [DROP_DIR.U] : shown;
+        CCS.panels[INDEX].listinfo = [.. WrittenPanels(), .. KeptPanels];
+        (CCS.items[INDEX], CCS.colors[INDEX]) = m_ItemComp is { } piece ? (piece.m_ItemType, piece.m_ColorType)
             : KeptItem ?? (ItemType.None, ColorType.None);
         Edit_Mgr.TextInfoUpdate();
     }

@@ -3,6 +3,13 @@ namespace TaffyTides.Game;
 /// <summary>One editable cell of the stage editor: its layers by slot, its piece, drop arrows, focus mark and belt.</summary>
 public sealed partial class EBoard : Component
 {
+    // The sprites of a full floor, by the parity of the cell's index, and of a belt: straight, bend, and an open end.
+    private const string D_Panel1 = "panel_floor_01";
+    private const string D_Panel2 = "panel_floor_02";
+    private const string ConveyerBelt1 = "panel_belt_straight";
+    private const string ConveyerBelt2 = "panel_belt_corner";
+    private const string ConveyerBelt3 = "belt_gate";
+
     private static readonly HostLocal<DragState> Drag = new(() => new DragState());
 
     public required Image DPanel_Img { get; init; }
@@ -83,7 +90,8 @@ public sealed partial class EBoard : Component
 
     private static EditorManager Edit_Mgr => EditorManager.Instance;
 
-    private static Stage CSD => Edit_Mgr.CSD;
+    /// <summary>The edited record, which the scene controller holds.</summary>
+    private static Stage CCS => Edit_Mgr.CSD;
 
     public void Init(int x, int y) => (X, Y, INDEX) = (x, y, x + (MatchDefine.MaxX * y));
 

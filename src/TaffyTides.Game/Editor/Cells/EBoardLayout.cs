@@ -7,7 +7,6 @@ internal static class EBoardLayout
 
     private const float LayerSize = 80;
     private const float PieceSize = 70;
-    private const float MarkerSize = 56;
     private const float ArrowSize = 30;
 
     public static readonly Template Template = new(nameof(EBoard), Build);
@@ -26,7 +25,7 @@ internal static class EBoardLayout
         var floor = Slot("DPanel", LayerSize);
         floor.KeepAspect = false;
         var (goalFloor, stele, block, blockSub) = (Slot("MPanel", LayerSize), Slot("SPanel", LayerSize), Slot("BPanel", LayerSize), Slot("BPanelSub", LayerSize));
-        var (item, front, marker, focus) = (Slot("Item", PieceSize), Slot("FPanel", LayerSize), Slot("WPanel", MarkerSize), Slot("Etc", LayerSize));
+        var (item, front, marker, focus) = (Slot("Item", PieceSize), Slot("FPanel", LayerSize), Slot("WPanel", LayerSize), Slot("Etc", LayerSize));
         var steleText = node.Text(TextStyle.OnSea, 20, Size - 20, -16, 36).Hidden();
         var markerText = node.Text(TextStyle.Coins, 22, 16, -16, 30).Hidden();
 

@@ -6,6 +6,9 @@ public sealed partial class TutorialManager
 
     private readonly List<UIMask> List_Mask = [];
 
+    /// <summary>Where the finger points: the page's touch cells, then its touch targets.</summary>
+    private readonly List<Vector2> _touchPoints = [];
+
     public required Node Root { get; init; }
 
     public required Node TalkBox { get; init; }
@@ -69,7 +72,7 @@ public sealed partial class TutorialManager
         Talk.Text = Texts.Get(page.m_TextTableIndex);
 
         Array.ForEach(page.List_MaskBoard, HighlightCell);
-        TouchedCount = Openings.Count;
+        TouchedCount = _touchPoints.Count;
         Array.ForEach(page.List_MaskTarget, target => HighlightTarget(page, target));
         ShowFinger();
         ShowButtons(isLast: CurrentInfoIndex == list.Count);
@@ -83,23 +86,26 @@ public sealed partial class TutorialManager
 
     private static void SetBtnPostion(Node button, int index) => button.SetLocalPosition(index switch { 0 => 231, -1 => -19, _ => 78 }, -107);
 
-    private void Highlight(Vector2 corner, Vector2 size, bool touch)
+    private void Highlight(Vector2 corner, Vector2 size)
     {
         var mask = ObjectPool.Instance.GetObject<UIMask>(UIMask.Template, Root);
         (mask.Node.LocalPosition, mask.size) = (new Vector3(corner, 0), size);
         mask.Build();
         List_Mask.Add(mask);
-        if (touch)
-        {
-            Openings.Add(mask.Area);
-        }
     }
 
     private void HighlightCell(BoardInfo cell)
     {
         var origin = MatchManager.Instance.m_gameField.Position.XY() / MatchDefine.BoardWidth;
-        var centre = (origin + new Vector2(cell.X, -cell.Y)) * CellSize + new Vector2(cell.addPos.X, -cell.addPos.Y);
-        Highlight(centre - new Vector2(CellSize / 2), new Vector2(CellSize) + cell.addSize, cell.touch);
+        var piece = (origin + new Vector2(cell.X, -cell.Y)) * CellSize;
+        var corner = piece + new Vector2(cell.addPos.X, -cell.addPos.Y) - new Vector2(CellSize / 2);
+        Highlight(corner, new Vector2(CellSize) + cell.addSize);
+        if (cell.touch)
+        {
+            // The piece takes the touch where it lies; the finger keeps to the highlight's first cell.
+            Openings.Add(Rect.Around(piece, new Vector2(CellSize)));
+            _touchPoints.Add(corner + new Vector2(CellSize / 2));
+        }
     }
 
     private void HighlightTarget(TutorialInfo page, TargetInfo target)
@@ -110,7 +116,13 @@ public sealed partial class TutorialManager
         }
 
         var centre = Root.ToLocal(obj.Position).XY();
-        Highlight(centre - target.bound / 2, target.bound, target.touch);
+        Highlight(centre - target.bound / 2, target.bound);
+        if (target.touch)
+        {
+            Openings.Add(Rect.Around(centre, target.bound));
+            _touchPoints.Add(centre);
+        }
+
         if (target.arrow && page.m_Page != 2)
         {
             var side = page.m_ArrowBottom ? -1 : 1;
@@ -123,12 +135,12 @@ public sealed partial class TutorialManager
 
     private void ShowFinger()
     {
-        Finger.SetActive(Openings.Count > 0);
-        (Finger.LocalPosition, Finger.Alpha) = (new Vector3(Openings.FirstOrDefault().Center, 0), 1);
-        if (Openings is [_, var second, ..])
+        Finger.SetActive(_touchPoints.Count > 0);
+        (Finger.LocalPosition, Finger.Alpha) = (new Vector3(_touchPoints.FirstOrDefault(), 0), 1);
+        if (_touchPoints is [_, var second, ..])
         {
             Finger.Sequence()
-                .Append(Finger.TweenLocalMove(new Vector3(second.Center, 0), 1).Ease(Ease.Linear))
+                .Append(Finger.TweenLocalMove(new Vector3(second, 0), 1).Ease(Ease.Linear))
                 .Append(Finger.TweenFade(0, 0.2f))
                 .Loops(Tween.Forever);
         }
@@ -136,7 +148,7 @@ public sealed partial class TutorialManager
 
     private void ShowButtons(bool isLast)
     {
-        Btn_Next.SetActive(isLast || Openings.Count == 0);
+        Btn_Next.SetActive(isLast || _touchPoints.Count == 0);
         Btn_Next.Get<KitButton>().Caption?.Text = Texts.Get(isLast ? TutorialPages.DoneText : TutorialPages.NextText);
         Btn_Skip.SetActive(!isLast);
         SetBtnPostion(Btn_Next, isLast ? 1 : -1);
@@ -155,6 +167,7 @@ public sealed partial class TutorialManager
         List_Mask.ForEach(mask => ObjectPool.Instance.Restore(mask.Node));
         List_Mask.Clear();
         Openings.Clear();
+        _touchPoints.Clear();
         isDirty = false;
     }
 }

@@ -89,6 +89,7 @@ public sealed partial class TutorialManager : Component
     /// <summary>Clears the page and, unless <paramref name="pageinit"/>, ends the tutorial.</summary>
     public void Tutorial_Init(bool pageinit)
     {
+        var stage = CurrentInfo?.m_Stage ?? -1;
         if (!pageinit)
         {
             _pageEnd?.Stop();
@@ -99,7 +100,11 @@ public sealed partial class TutorialManager : Component
             }
         }
 
-        ClearPage();
+        if (isDirty)
+        {
+            ClearPage();
+            ApplyItemCover(stage, data: false, effect: true);
+        }
     }
 
     protected override void Awake() => Host.Set(this);
@@ -122,7 +127,9 @@ public sealed partial class TutorialManager : Component
         if (TouchedCount <= 0)
         {
             Tutorial_Init(true);
-            yield return Wait.Until(() => match.m_StepType is StepType.Wait or StepType.Clear or StepType.Fail);
+
+            // A failed stage that is continued comes back to waiting, and the next page follows.
+            yield return Wait.Until(() => match.m_StepType is StepType.Wait or StepType.Clear);
         }
 
         if (TouchedCount <= 0 && match.m_StepType == StepType.Wait)

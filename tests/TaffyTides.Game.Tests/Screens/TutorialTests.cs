@@ -1,0 +1,101 @@
+using TaffyTides.Game.Tests.Pieces;
+
+namespace TaffyTides.Game.Tests;
+
+public class TutorialTests
+{
+    private const int Stage = 299;
+    private const int AnyText = 3010;
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    // The sweets at (0, 0), (1, 0) and (3, 0) line up when (3, 0) changes places with (2, 0). The overlay lets through only
+    // the touch cells: without them the swipe is a tap on the overlay, which turns a page that asks for no swap.
+    [Theory]
+    [InlineData("3,0 2,0", 7, 1)]
+    [InlineData("3,0 2,0 4,0", 7, null)]
+    [InlineData("", 10, 1)]
+    public void A_swap_turns_the_page_only_when_it_uses_every_touch_cell(string touchCells, int redsLeft, int? pageAfter)
+    {
+        var cells = touchCells.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(at => at.Split(',').Select(int.Parse).ToArray())
+            .Select(at => new BoardInfo(at[0], at[1], touch: true));
+        var bench = Begin([new(Stage, 0, AnyText) { List_MaskBoard = [.. cells] }, new(Stage, 1, AnyText)]);
+
+        bench.Swap((3, 0), (2, 0));
+        bench.Game.Run(0.5f);
+
+        Assert.Equal(redsLeft, bench.Left(MissionKind.Red));
+        Assert.Equal(pageAfter, Tutorial.CurrentInfo?.m_Page);
+        Assert.Equal(pageAfter is not null, Tutorial.isTutorial && Tutorial.Root.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_background_turns_a_page_that_asks_for_nothing_and_skips_one_that_asks_for_a_swap()
+    {
+        var bench = Begin(
+        [
+            new(Stage, 0, AnyText),
+            new(Stage, 1, AnyText) { List_MaskBoard = [new(3, 0, touch: true), new(2, 0, touch: true)] },
+            new(Stage, 2, AnyText),
+        ]);
+        Assert.Equal(("NEXT", true), (Caption(Tutorial.Btn_Next), Tutorial.Btn_Skip.ActiveSelf));
+
+        TapBackground(bench);
+        Assert.Equal(1, Tutorial.CurrentInfo?.m_Page);
+        Assert.Equal((false, true), (Tutorial.Btn_Next.ActiveSelf, Tutorial.Btn_Skip.ActiveSelf));
+        Assert.True(Tutorial.Finger.ActiveSelf);
+
+        TapBackground(bench);
+        Assert.False(Tutorial.isTutorial || Tutorial.Root.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_last_page_is_done_and_ends_the_tutorial_when_the_board_is_idle()
+    {
+        var bench = Begin([new(Stage, 0, AnyText)]);
+        Assert.Equal(("DONE", false), (Caption(Tutorial.Btn_Next), Tutorial.Btn_Skip.ActiveSelf));
+
+        Tutorial.OnClick_Next();
+        bench.Game.Run(0.5f);
+
+        Assert.False(Tutorial.isTutorial || Tutorial.Root.ActiveSelf);
+        Assert.Equal(StepType.Wait, bench.Match.m_StepType);
+    }
+
+    [Fact]
+    public void A_booster_is_uncovered_at_the_stage_that_teaches_it()
+    {
+        new Bench().WithSpareMove().Start();
+        var (booster, stage) = TutorialPages.BoosterUnlockStages.Index().First();
+        SecurityPlayerPrefs.SetBool(PrefKeys.BoosterCover(booster), true);
+        GameManager.Instance.m_GameData.CashItemCover[booster] = true;
+
+        Assert.True(Tutorial.Tutorial_Start(stage, 0, 10));
+        Tutorial.OnClick_Skip();
+
+        Assert.False(SecurityPlayerPrefs.GetBool(PrefKeys.BoosterCover(booster), true));
+        Assert.False(GameManager.Instance.m_GameData.CashItemCover[booster]);
+        Assert.False(UI_ThreeMatch.Instance.m_boosters[booster].Cover.ActiveSelf);
+        Assert.False(Tutorial.Tutorial_Start(MatchDefine.StageCount + 1, 0, 10));
+    }
+
+    private static Bench Begin(List<TutorialInfo> pages)
+    {
+        var bench = new Bench().WithSpareMove().WithMatchAt(0, 0).Goal(MissionType.OrderN, MissionKind.Red, 10).Start();
+        Tutorial.List_TutoInfo.RemoveAll(page => page.m_Stage == Stage);
+        Tutorial.List_TutoInfo.AddRange(pages);
+        Assert.True(Tutorial.Tutorial_Start(Stage, 0, 10));
+        bench.Game.Step();
+        return bench;
+    }
+
+    private static string? Caption(Node button) => button.Get<KitButton>().Caption?.Text;
+
+    /// <summary>Taps the overlay far from any highlight.</summary>
+    private static void TapBackground(Bench bench)
+    {
+        bench.Game.Click(GameManager.Instance.m_uICamera.WorldToScreen(Tutorial.Root.Position + new Vector3(0, -390, 0)));
+        bench.Game.Run(0.5f);
+    }
+}

@@ -54,6 +54,51 @@ public class ShopAndRewardTests
         Assert.Equal((paid, saved - paid), (Player.MyGold, Player.MyBank));
     }
 
+    [Fact]
+    public void Leaving_the_shop_offers_a_video_once_a_day_and_never_after_a_grant()
+    {
+        var game = OnMap();
+        Assert.Equal([true, false], [LeaveShop(game), LeaveShop(game)]);
+
+        // The day counts only by network time.
+        game = game.Restart();
+        (game.TimeServer.IsReachable, game.Clock.UtcNow) = (true, game.Clock.UtcNow.AddDays(1));
+        game.Boot().Run(3);
+        WindowManager.Instance.CloseAll();
+        Tap(game, Open(game, WindowIds.packge_buy_window), "OK");
+        game.Run(3);
+
+        Assert.False(LeaveShop(game));
+        Assert.True(Player.shopChk);
+    }
+
+    [Fact]
+    public void Removing_ads_from_the_shop_closes_the_offer_and_covers_its_entry()
+    {
+        var game = OnMap();
+        var shop = Open(game, WindowIds.shop_window);
+        Tap(game, shop, "NoAds");
+        Tap(game, WindowManager.Instance.GetWindow(WindowIds.ad_free_window)!.Node, "OK");
+
+        Assert.True(Player.AdsFreeChk && SecurityPlayerPrefs.GetFlag(PrefKeys.AdsFree));
+        Assert.False(WindowManager.Instance.IsActive(WindowIds.ad_free_window));
+        Assert.True(shop.GetAllInChildren<Button>(activeOnly: true).Exists(button => button.Node.Name == "Cover"));
+    }
+
+    [Fact]
+    public void A_package_adds_to_every_booster_and_pays_its_row()
+    {
+        var game = OnMap();
+        Player.MyItemCnt.Clear();
+        Player.MyItemCnt.AddRange([1, 0, 5]);
+
+        Tap(game, Open(game, WindowIds.packge_buy_window), "OK");
+
+        Assert.Equal([11, 10, 15], Player.MyItemCnt);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => Player.MyItemCnt[i]), Enumerable.Range(0, 3).Select(i => SecurityPlayerPrefs.GetInt(PrefKeys.Booster(i))));
+        Assert.Equal(TableDataManager.Instance.m_ShopList[9].gold, Player.MyGold);
+    }
+
     [Theory]
     [InlineData(30, "0|1|2|50", "Take", 50, 0)]
     [InlineData(31, "0|1|2|50", "Take", 0, 1)]
@@ -180,6 +225,18 @@ public class ShopAndRewardTests
         game.Run(3);
         WindowManager.Instance.CloseAll();
         return game;
+    }
+
+    /// <summary>Opens the shop and leaves it by the back key; tells whether the video offer followed.</summary>
+    private static bool LeaveShop(HeadlessGame game)
+    {
+        Open(game, WindowIds.shop_window);
+        game.Press(Key.Back);
+        game.Run(1);
+        var isOffered = WindowManager.Instance.IsActive(WindowIds.two_button_window);
+        WindowManager.Instance.CloseAll();
+        game.Run(1);
+        return isOffered;
     }
 
     private static Node Open(HeadlessGame game, WindowIds id)

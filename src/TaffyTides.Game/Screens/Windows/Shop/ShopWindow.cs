@@ -57,7 +57,7 @@ public sealed partial class ShopWindow : BackBaseWindow
 
         SoundManager.Instance.PlayEffect("coin");
         _countUp?.Stop();
-        _countUp = StartRoutine(moneyadd(before, WorldMapUI.CountStep(rewardmoney)));
+        _countUp = StartRoutine(moneyadd(before, rewardmoney, WorldMapUI.CountStep(rewardmoney)));
     }
 
     public void freecoinclick()
@@ -164,12 +164,13 @@ public sealed partial class ShopWindow : BackBaseWindow
 
     private void ShowGold() => (m_nowGold.Text, m_nowGold.FontSize) = (Texts.Grouped(Player.MyGold), CoinFontSize);
 
-    private IEnumerator<Wait> moneyadd(long nowMoney, int movegab)
+    /// <summary>Counts as the map's coin label does: its last step may pass the total, which the next frame shows.</summary>
+    private IEnumerator<Wait> moneyadd(long nowMoney, long addmoney, int movegab)
     {
         m_nowGold.FontSize = CountingFontSize;
-        while (nowMoney < Player.MyGold)
+        while (addmoney > 0)
         {
-            nowMoney = Math.Min(nowMoney + movegab, Player.MyGold);
+            (nowMoney, addmoney) = (nowMoney + movegab, addmoney - movegab);
             m_nowGold.Text = Texts.Grouped(nowMoney);
             yield return Wait.Frame;
         }

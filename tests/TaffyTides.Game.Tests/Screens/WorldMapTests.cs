@@ -1,3 +1,5 @@
+using TaffyTides.Game.Tests.Pieces;
+using TaffyTides.Game.Tests.Turns;
 using TaffyTides.Headless;
 
 namespace TaffyTides.Game.Tests;
@@ -90,6 +92,44 @@ public class WorldMapTests
         Assert.Equal((gold, 5), (SecurityPlayerPrefs.GetInt(PrefKeys.Gold), Stages.TotalnowStage));
     }
 
+    [Theory]
+    [InlineData("Next")]
+    [InlineData("Close")]
+    public void A_first_clear_opens_the_next_stage_from_the_result_window(string button)
+    {
+        // One swap lines up the three reds that the stage asks for.
+        const int played = 10, next = 11;
+        var stage = new Bench().WithSpareMove().Draw("RR.R").Stage;
+        stage.missionInfo[0] = new MissionInfo { kind = MissionKind.Red, count = 3 };
+        var game = OnMap(played - 1).WithStage(played, stage);
+        Manager.m_GameData.AdsFreeChk = true;
+        Tap(game, Item(played).Node);
+        game.Step(3);
+        game.RunUntil(() => MatchManager.Instance is { m_MatchState: MatchState.Playing } && WindowManager.Instance.Stack.Count == 0);
+
+        var cells = MatchManager.Instance.m_ListBoard;
+        MatchManager.Instance.Switching(cells[3].m_item!, cells[2].m_item!);
+        game.RunUntil(() => ResultButton(button) is not null, seconds: 20);
+        game.Run(1);
+        game.Click(ResultButton(button)!.ScreenCenter);
+        game.Run(3);
+
+        Assert.Equal((played, played), (Stages.TotalnowStage, SecurityPlayerPrefs.GetInt(PrefKeys.CurrentStage)));
+        Assert.False(Stages.IsNewStageClear || UI_WorldMap.Instance.isNextLevel || StageItem.isNextPlayButtonClick);
+        Assert.True(Stages.m_StageDatas[next - 1].StageOpne);
+        Assert.InRange(Stages.m_StageDatas[played - 1].StarCount, 1, Manager.m_GameData.GetBestStarCount(played));
+        if (button == "Next")
+        {
+            Assert.Equal((GAMESTATE.ThreeMatch, next), (Manager.GetGameState(), Stages.nowplaystage + 1));
+        }
+        else
+        {
+            Assert.Equal(GAMESTATE.WorldMap, Manager.GetGameState());
+            Assert.Equal(Item(next).Node, Stages.m_MyCharacter.Parent);
+            Assert.False(Item(next).m_Cover.ActiveSelf);
+        }
+    }
+
     [Fact]
     public void The_next_stage_marks_end_with_a_start_that_brings_no_new_star()
     {
@@ -164,6 +204,10 @@ public class WorldMapTests
         game.Run(1);
         return game;
     }
+
+    private static Button? ResultButton(string name) => WindowManager.Instance.GetWindow(WindowIds.game_result_window) is { IsActiveAndEnabled: true } window
+        ? window.Node.GetAllInChildren<Button>(activeOnly: true).FirstOrDefault(found => found.Node.Name == name && found.Interactable)
+        : null;
 
     private static StageItem Item(int stage) => Assert.IsType<StageItem>(Stages.FindStageToStageIndex(stage));
 

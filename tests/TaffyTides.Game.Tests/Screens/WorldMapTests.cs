@@ -10,16 +10,20 @@ public class WorldMapTests
 
     private static GameManager Manager => GameManager.Instance;
 
+    // The list scrolls by whole rows once the newest stage is past the fourth row, and stops at its end.
     [Theory]
-    [InlineData(0, 1, true)]
-    [InlineData(16, 17, true)]
-    [InlineData(299, 300, true)]
-    [InlineData(300, 300, false)]
-    public void The_map_opens_on_the_newest_stage(int cleared, int newest, bool hasMarker)
+    [InlineData(0, 1, true, 0)]
+    [InlineData(13, 14, true, 0)]
+    [InlineData(16, 17, true, 1)]
+    [InlineData(299, 300, true, null)]
+    [InlineData(300, 300, false, null)]
+    public void The_map_opens_on_the_newest_stage(int cleared, int newest, bool hasMarker, int? rowsScrolled)
     {
         var game = OnMap(cleared);
         game.WithStage(newest, DataManager.LoadStage(1)!);
 
+        var view = Stages.m_ScrollView;
+        Assert.Equal(rowsScrolled is { } rows ? view.Limits.Min + rows * StageItemLien.Height : view.Limits.Max, view.Offset, 0.5f);
         Assert.Equal($"Stage {newest}", Stages.m_stageText.Text);
         Assert.Equal(hasMarker, Stages.m_MyCharacter.ActiveInHierarchy && Stages.m_MyCharacter.Parent == Item(newest).Node);
         Tap(game, Item(newest).Node);

@@ -19,6 +19,7 @@ public sealed partial class WorldMapUI
             VideoOffer.Open(row.reward, VideoOffer.IconOf(row), "WorldMap", () =>
             {
                 TimeManager.Instance.SetAdRewardCoolTime();
+                instance.FreeCoinSetting();
                 VideoOffer.Grant(row, row.reward, instance.GoldSetting);
             });
         }

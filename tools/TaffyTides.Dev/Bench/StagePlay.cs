@@ -27,7 +27,10 @@ internal sealed class StagePlay(Rig rig)
 
     private static MatchManager Match => MatchManager.Instance;
 
-    /// <summary>The processor time of each warm start, in seconds, from the call to the first frame of the laid-out board.</summary>
+    /// <summary>
+    /// The time that each warm start kept the game's thread busy, in seconds, from the call to the first frames of the laid-out board.
+    /// Work that other threads do meanwhile, such as decoding pictures ahead, does not hold up a frame.
+    /// </summary>
     public List<double> WarmStarts { get; } = [];
 
     public List<FrameCost> Idle { get; private set; } = [];
@@ -84,7 +87,7 @@ internal sealed class StagePlay(Rig rig)
     {
         var frames = rig.Until(static () => Match.m_MatchState == MatchState.PrepareGame, StartSeconds);
         frames.AddRange(Enumerable.Range(0, LayoutFrames).Select(_ => rig.Frame()));
-        return frames.Sum(static frame => frame.Whole);
+        return frames.Sum(static frame => frame.Main);
     }
 
     /// <summary>Runs until the goal window has gone and the board waits for a move.</summary>

@@ -45,7 +45,7 @@ internal sealed class BenchCommand : Command<BenchSettings>
 
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
         Progress("starting the game");
-        var firstFrames = DesktopLaunch.FirstFrames(length.Launches);
+        var firstFrames = FirstFrames(length.Launches);
         Progress("playing headless");
         var speed = HeadlessSpeed.Measure(Enumerable.Range(1, length.HeadlessStages));
 
@@ -62,6 +62,20 @@ internal sealed class BenchCommand : Command<BenchSettings>
             PeakMemoryMb = Round(peak),
             HeadlessSpeed = Round(speed),
         };
+    }
+
+    /// <summary>The first frames of the real game; none where no display can be had, which is no fault of the game's.</summary>
+    private static List<double> FirstFrames(int launches)
+    {
+        try
+        {
+            return DesktopLaunch.FirstFrames(launches);
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            Console.Error.WriteLine($"bench: the first frame was not measured: {fault.Message}");
+            return [];
+        }
     }
 
     private static double Round(double value) => Math.Round(value, 2);

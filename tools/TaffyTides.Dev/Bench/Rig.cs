@@ -71,6 +71,7 @@ internal sealed class Rig : IDisposable
         var update = CpuClock.Thread - thread;
         renderer.Submit(_list, runtime.Platform.Display.Height);
         renderer.Present();
+        _offscreen.Finish();
         var cost = new FrameCost(update, CpuClock.Process - process, CpuClock.Thread - thread, GC.GetAllocatedBytesForCurrentThread() - bytes, _list.Batches.Length);
         DrawCallsMax = Math.Max(DrawCallsMax, cost.DrawCalls);
         Game.Runtime.MakeCurrent();

@@ -1,5 +1,6 @@
 using Spectre.Console.Cli;
 using TaffyTides.Dev.Autoplay;
+using TaffyTides.Dev.Bench;
 using TaffyTides.Dev.Check;
 using TaffyTides.Dev.Monkey;
 using TaffyTides.Dev.Pack;
@@ -29,6 +30,7 @@ internal static class Program
             config.AddCommand<SheetCommand>("sheet").WithDescription("Write contact sheets of the sprites.");
             config.AddCommand<ShotsCommand>("shots").WithDescription("Save a picture of every screen and window, and check their labels.");
             config.AddCommand<MonkeyCommand>("monkey").WithDescription("Play the whole game at random and check that nothing breaks.");
+            config.AddCommand<BenchCommand>("bench").WithDescription("Measure the release build's frame times, memory and start-up.");
             config.AddCommand<PublishCommand>("publish").WithDescription("Make a self-contained folder of the game.");
         });
         return app.Run(args);

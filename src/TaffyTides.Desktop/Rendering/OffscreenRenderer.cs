@@ -43,6 +43,19 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         return renderer.ReadPixels();
     }
 
+    /// <summary>
+    /// Waits until what has been submitted is drawn, as presenting to a window does. Nothing waits on an offscreen display, and
+    /// frames that are never waited on pile up in memory.
+    /// </summary>
+    public void Finish()
+    {
+        if (_renderer is not null)
+        {
+            var pixel = new SDL_Rect { w = 1, h = 1 };
+            SDL_DestroySurface(Sdl.Check(SDL_RenderReadPixels(_renderer.Handle, &pixel), "read a pixel"));
+        }
+    }
+
     public void SavePng(Runtime runtime, string path)
     {
         using var picture = Capture(runtime);

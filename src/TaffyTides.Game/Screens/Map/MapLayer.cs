@@ -10,8 +10,11 @@ internal static class MapLayer
     public const int Scenery = 3;
     public const int SeaLife = 4;
     public const int Button = 5;
-    public const int Badge = 6;
-    public const int Marker = 7;
+
+    /// <summary>The stage numbers share a layer, under the badges as before, so that their text is drawn at once.</summary>
+    public const int Number = 6;
+    public const int Badge = 7;
+    public const int Marker = 8;
 
     public static T OnLayer<T>(this T drawable, int layer)
         where T : Drawable

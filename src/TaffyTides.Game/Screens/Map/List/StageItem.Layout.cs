@@ -15,7 +15,7 @@ public sealed partial class StageItem
         var button = node.PictureButton("Button", "map/stage_open", Vector2.Zero, ButtonSize, OnStageStartButtonClick);
         var face = button.Content;
         _disc = face.Children[0].Get<Image>().OnLayer(MapLayer.Button);
-        m_StageNum = face.Text(TextStyle.On(Hue.Pink), 36, 0, 6, 72).OnLayer(MapLayer.Badge);
+        m_StageNum = face.Text(TextStyle.On(Hue.Pink), 36, 0, 6, 72).OnLayer(MapLayer.Number);
         _starSockets = face.AddChild("Sockets");
         Array.ForEach(StarPlaces, at => _starSockets.Picture("map/star_small_empty", at.X, at.Y).OnLayer(MapLayer.Badge));
         m_Stars = [.. StarPlaces.Select(at => face.Picture("map/star_small", at.X, at.Y).OnLayer(MapLayer.Badge).Node)];

@@ -11,9 +11,10 @@ internal sealed class Bench
 
     private readonly HeadlessGame _game;
 
-    public Bench(ulong seed = 1)
+    /// <param name="adapt">Replaces parts of the platform, as <see cref="HeadlessGame"/> does.</param>
+    public Bench(ulong seed = 1, Func<HostPlatform, HostPlatform>? adapt = null)
     {
-        _game = new HeadlessGame(seed);
+        _game = new HeadlessGame(seed, adapt: adapt);
         Array.Fill(Stage.items, ItemType.Misson_Food1);
         Array.Fill(Stage.appearColor, true);
         Array.ForEach(Stage.panels, cell => cell.listinfo.Add(new PanelData { paneltype = PanelType.Default_Full, defence = -1 }));

@@ -1,6 +1,7 @@
 using System.Globalization;
 using TaffyTides.Game.Tests.Pieces;
 using TaffyTides.Game.Tests.Turns;
+using TaffyTides.Hosting;
 using static TaffyTides.Game.Tests.ServiceRig;
 
 namespace TaffyTides.Game.Tests;
@@ -97,6 +98,18 @@ public class StageWindowTests
         Assert.Equal([WindowIds.mission_window], Windows.Stack.Select(IdOf));
     }
 
+    [Fact]
+    public void A_clear_is_on_disk_with_its_coins_stars_and_progress_once_the_result_window_shows()
+    {
+        var disk = new DiskPrefs();
+        var bench = Cleared(new Bench(adapt: platform => platform with { Prefs = disk }));
+
+        Assert.Equal(disk.Snapshot(), disk.OnDisk);
+        Assert.Equal((Stage, Stage - 1 + 3), (SecurityPlayerPrefs.GetInt(PrefKeys.CurrentStage), SecurityPlayerPrefs.GetInt(PrefKeys.Stars)));
+        Assert.Equal(Player.MyGold, SecurityPlayerPrefs.GetInt(PrefKeys.Gold));
+        Assert.NotEqual(0, Player.MyGold);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -122,9 +135,9 @@ public class StageWindowTests
     }
 
     /// <summary>A stage that starts with 20 moves on a board with one match to make, and no ads.</summary>
-    private static Bench Started(int coins = 0)
+    private static Bench Started(int coins = 0, Bench? bench = null)
     {
-        var bench = new Bench().WithSpareMove().Draw("RR.R");
+        bench = (bench ?? new Bench()).WithSpareMove().Draw("RR.R");
         bench.Stage.missionInfo[0] = new MissionInfo { kind = MissionKind.Red, count = 3 };
         bench.Game.WithStage(Stage + 1, bench.Stage);
         bench.Start(fromMap: true);
@@ -133,9 +146,9 @@ public class StageWindowTests
         return bench;
     }
 
-    private static Bench Cleared()
+    private static Bench Cleared(Bench? bench = null)
     {
-        var bench = Started();
+        bench = Started(bench: bench);
         bench.Match.Switching(bench[3, 0].m_item!, bench[2, 0].m_item!);
         bench.Game.RunUntil(() => Windows.IsActive(WindowIds.game_result_window), seconds: 20);
         return bench;
@@ -163,5 +176,13 @@ public class StageWindowTests
         }
 
         bench.Game.Step(2);
+    }
+
+    /// <summary>A store that remembers what it held when it was last written to disk.</summary>
+    private sealed class DiskPrefs : MemoryPrefs
+    {
+        public Dictionary<string, string> OnDisk { get; private set; } = [];
+
+        protected override void OnSave() => OnDisk = Snapshot();
     }
 }

@@ -11,9 +11,10 @@ internal sealed class Bench
 
     private readonly HeadlessGame _game;
 
-    public Bench(ulong seed = 1)
+    /// <param name="adapt">Replaces parts of the platform, as <see cref="HeadlessGame"/> does.</param>
+    public Bench(ulong seed = 1, Func<HostPlatform, HostPlatform>? adapt = null)
     {
-        _game = new HeadlessGame(seed);
+        _game = new HeadlessGame(seed, adapt: adapt);
         Array.Fill(Stage.items, ItemType.Misson_Food1);
         Array.Fill(Stage.appearColor, true);
         Array.ForEach(Stage.panels, cell => cell.listinfo.Add(new PanelData { paneltype = PanelType.Default_Full, defence = -1 }));
@@ -62,12 +63,22 @@ internal sealed class Bench
     public Bench WithMatchAt(int x, int y, ColorType color = ColorType.RED) =>
         Put(x, y, ItemType.Normal, color).Put(x + 1, y, ItemType.Normal, color).Put(x + 3, y, ItemType.Normal, color);
 
-    public Bench Start()
+    /// <param name="fromMap">Boots to the map and plays the stage from there, as a player would, rather than as a test play.</param>
+    public Bench Start(bool fromMap = false)
     {
         Assert.Empty(StageRules.Check(Stage));
-        GameScenes.IsTestPlay = true;
+        GameScenes.IsTestPlay = !fromMap;
         _game.WithStage(StageNumber, Stage).WithProgress(StageNumber - 1).Boot();
-        GameManager.Instance.GameStart(StageNumber);
+        if (fromMap)
+        {
+            WindowManager.Instance.CloseAll();
+            StageItemManager.Play(StageNumber);
+        }
+        else
+        {
+            GameManager.Instance.GameStart(StageNumber);
+        }
+
         _game.Step(3);
         _game.RunUntil(() => Match.m_MatchState == MatchState.Playing && WindowManager.Instance.Stack.Count == 0);
         return Settle();

@@ -57,12 +57,15 @@ public sealed partial class GameResultWindow
 
     public void OnClickBankButton()
     {
-        var before = Player.MyGold;
+        var bankcoin = Player.MyBank;
+        void CountBank() => StartRoutine(Count(Player.MyGold, Player.MyGold - bankcoin, CountTime, m_nowGold));
+
         OpenChild(WindowIds.bank_shop_window, () =>
         {
+            ProductGrant.GrantedCall -= CountBank;
             BankIcon.BankEnable();
-            StartRoutine(Count(Player.MyGold, before, CountTime, m_nowGold));
         });
+        ProductGrant.GrantedCall += CountBank;
     }
 
     public void OnClickColloctObj()

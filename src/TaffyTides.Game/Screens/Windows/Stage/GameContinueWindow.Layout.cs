@@ -4,7 +4,8 @@ public sealed partial class GameContinueWindow
 {
     private const int Grades = 3;
 
-    private static readonly string[] GiftPieces = ["board/Mission_L", "board/Mission_B"];
+    /// <summary>The pieces that a continue puts on the board, in the order that the later continues add them.</summary>
+    private static readonly string[] GiftPieces = ["board/Mission_B", "board/item_rainbow"];
 
     public static void Build(Node node)
     {

@@ -1,0 +1,188 @@
+using System.Globalization;
+using TaffyTides.Game.Tests.Pieces;
+using TaffyTides.Game.Tests.Turns;
+using TaffyTides.Hosting;
+using static TaffyTides.Game.Tests.ServiceRig;
+
+namespace TaffyTides.Game.Tests;
+
+public class StageWindowTests
+{
+    private const int Stage = 299;
+
+    private static MatchManager Match => MatchManager.Instance;
+
+    private static WindowManager Windows => WindowManager.Instance;
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(6, 0)]
+    public void Replay_from_the_pause_window_books_the_attempt_left_and_starts_again_behind_the_goal_window(int movesLeft, int fails)
+    {
+        var bench = Started();
+        Match.m_CSD.limit_Move = movesLeft;
+
+        Tap(bench, UI_ThreeMatch.Instance.Node, "Pause");
+        Tap(bench, Windows.GetWindow(WindowIds.pause_window)!.Node, "Replay");
+
+        var record = Player.SSD_GetData(Stage);
+        Assert.Equal((fails, 1), (record.FailCount, record.TotalFailCnt));
+        Assert.Equal(1, Events(bench, "_Fail"));
+        Assert.Equal((MatchState.PrepareGame, 2), (Match.m_MatchState, Events(bench, "_Start")));
+        Assert.Equal([WindowIds.mission_window], Windows.Stack.Select(IdOf));
+
+        bench.Game.RunUntil(() => Match.m_MatchState == MatchState.Playing, seconds: 5);
+        Assert.Equal(20, Match.m_CSD.limit_Move);
+        Assert.Empty(Windows.Stack);
+    }
+
+    [Fact]
+    public void The_score_label_ends_on_the_latest_score_when_two_come_during_one_pop()
+    {
+        var bench = Started();
+
+        UI_ThreeMatch.Instance.ScoreUpdate(120);
+        bench.Game.Step();
+        UI_ThreeMatch.Instance.ScoreUpdate(480);
+        bench.Game.Run(0.5f);
+
+        Assert.Equal("480", UI_ThreeMatch.Instance.m_scoreLabel.Text);
+    }
+
+    [Fact]
+    public void A_double_tap_on_buying_a_booster_charges_and_gives_once()
+    {
+        var bench = Started(coins: 5000);
+        UI_ThreeMatch.Instance.TutorialCashItemInit(0);
+        var price = TableDataManager.Instance.m_buyprice[4].buyprice;
+
+        Tap(bench, UI_ThreeMatch.Instance.Node, "C_Item1");
+        Tap(bench, Windows.GetWindow(WindowIds.item_buy_window)!.Node, "Buy", times: 2);
+        bench.Game.Run(1);
+
+        Assert.Equal((5000 - price, 4), (Player.MyGold, Player.MyItemCnt[0]));
+        Assert.Equal("4", UI_ThreeMatch.Instance.m_boosters[0].Count.Text);
+        Assert.Empty(Windows.Stack);
+    }
+
+    [Fact]
+    public void A_double_tap_on_continue_charges_once_and_adds_its_moves_and_piece_once()
+    {
+        var bench = Started(coins: 5000);
+        Match.CountineFail = 1;
+        Fail(bench);
+        var price = TableDataManager.Instance.m_buyprice[2].buyprice;
+
+        Tap(bench, Windows.GetWindow(WindowIds.game_continue_window)!.Node, "Continue", times: 2);
+        bench.Game.RunUntil(() => Match.m_MatchState == MatchState.Playing, seconds: 5);
+        bench.Settle();
+
+        Assert.Equal((5000 - price, 5, 1), (Player.MyGold, Match.m_CSD.limit_Move, bench.Count<BombItem>()));
+        Assert.Empty(Windows.Stack);
+    }
+
+    [Theory]
+    [InlineData("Replay", Stage)]
+    [InlineData("Next", Stage + 1)]
+    public void A_double_tap_on_the_result_window_starts_one_stage(string button, int next)
+    {
+        var bench = Cleared();
+        var result = Windows.GetWindow<GameResultWindow>(WindowIds.game_result_window)!;
+        bench.Game.RunUntil(() => result.m_nextLevel.ActiveSelf, seconds: 10);
+
+        Tap(bench, result.Node, button, times: 2);
+        bench.Game.Run(2);
+
+        Assert.Equal((GAMESTATE.ThreeMatch, next), (GameManager.Instance.GetGameState(), Match.m_StageIndex));
+        Assert.Equal(next == Stage ? 2 : 1, Events(bench, "_Start", next));
+        Assert.Equal([WindowIds.mission_window], Windows.Stack.Select(IdOf));
+    }
+
+    [Fact]
+    public void A_clear_is_on_disk_with_its_coins_stars_and_progress_once_the_result_window_shows()
+    {
+        var disk = new DiskPrefs();
+        var bench = Cleared(new Bench(adapt: platform => platform with { Prefs = disk }));
+
+        Assert.Equal(disk.Snapshot(), disk.OnDisk);
+        Assert.Equal((Stage, Stage - 1 + 3), (SecurityPlayerPrefs.GetInt(PrefKeys.CurrentStage), SecurityPlayerPrefs.GetInt(PrefKeys.Stars)));
+        Assert.Equal(Player.MyGold, SecurityPlayerPrefs.GetInt(PrefKeys.Gold));
+        Assert.NotEqual(0, Player.MyGold);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bank_from_the_result_window_counts_its_coins_onto_the_purse_and_leaves_no_follow_up(bool takes)
+    {
+        var bench = Cleared();
+        var result = Windows.GetWindow<GameResultWindow>(WindowIds.game_result_window)!;
+        bench.Game.RunUntil(() => result.m_nextLevel.ActiveSelf && result.m_nowGold.Text == Texts.Number(Player.MyGold), seconds: 10);
+        Player.MyBank = 2600;
+        var coins = Player.MyGold;
+
+        Tap(bench, result.Node, "Bank");
+        Tap(bench, Windows.GetWindow(WindowIds.bank_shop_window)!.Node, takes ? "OK" : "Close", times: 2);
+        bench.Game.Run(0.1f);
+        Assert.InRange(int.Parse(result.m_nowGold.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture), coins, coins + 2599);
+        bench.Game.Run(1);
+
+        var paid = takes ? 2600 : 0;
+        Assert.Equal((coins + paid, 2600 - paid), (Player.MyGold, Player.MyBank));
+        Assert.Equal(Texts.Number(coins + paid), result.m_nowGold.Text);
+        Assert.Null(ProductGrant.GrantedCall);
+        Assert.Equal([WindowIds.game_result_window], Windows.Stack.Select(IdOf));
+    }
+
+    /// <summary>A stage that starts with 20 moves on a board with one match to make, and no ads.</summary>
+    private static Bench Started(int coins = 0, Bench? bench = null)
+    {
+        bench = (bench ?? new Bench()).WithSpareMove().Draw("RR.R");
+        bench.Stage.missionInfo[0] = new MissionInfo { kind = MissionKind.Red, count = 3 };
+        bench.Game.WithStage(Stage + 1, bench.Stage);
+        bench.Start(fromMap: true);
+        SecurityPlayerPrefs.SetFlag(PrefKeys.AdsFree, Player.AdsFreeChk = true);
+        Player.AddGold(coins);
+        return bench;
+    }
+
+    private static Bench Cleared(Bench? bench = null)
+    {
+        bench = Started(bench: bench);
+        bench.Match.Switching(bench[3, 0].m_item!, bench[2, 0].m_item!);
+        bench.Game.RunUntil(() => Windows.IsActive(WindowIds.game_result_window), seconds: 20);
+        return bench;
+    }
+
+    private static void Fail(Bench bench)
+    {
+        Match.m_CSD.limit_Move = 0;
+        Match.SetStep(StepType.Mission);
+        bench.Game.RunUntil(() => Windows.IsActive(WindowIds.game_continue_window), seconds: 5);
+        bench.Game.Run(0.5f);
+    }
+
+    private static WindowIds IdOf(BaseWindow window) => Enum.GetValues<WindowIds>().Single(id => Windows.GetWindow(id) == window);
+
+    private static int Events(Bench bench, string suffix, int stage = Stage) =>
+        bench.Game.Lines("analytics.jsonl").Count(line => line.EndsWith($"{FirebaseManager.GetCategoryStage(stage)}{suffix} 1", StringComparison.Ordinal));
+
+    private static void Tap(Bench bench, Node within, string button, int times = 1)
+    {
+        var pixel = within.GetAllInChildren<Button>(activeOnly: true).First(found => found.Node.Name == button).ScreenCenter;
+        for (var i = 0; i < times; i++)
+        {
+            bench.Game.Click(pixel);
+        }
+
+        bench.Game.Step(2);
+    }
+
+    /// <summary>A store that remembers what it held when it was last written to disk.</summary>
+    private sealed class DiskPrefs : MemoryPrefs
+    {
+        public Dictionary<string, string> OnDisk { get; private set; } = [];
+
+        protected override void OnSave() => OnDisk = Snapshot();
+    }
+}

@@ -2,6 +2,8 @@ using Spectre.Console.Cli;
 using TaffyTides.Dev.Autoplay;
 using TaffyTides.Dev.Bench;
 using TaffyTides.Dev.Check;
+using TaffyTides.Dev.Fuzz;
+using TaffyTides.Dev.Kills;
 using TaffyTides.Dev.Monkey;
 using TaffyTides.Dev.Pack;
 using TaffyTides.Dev.Publish;
@@ -31,6 +33,8 @@ internal static class Program
             config.AddCommand<ShotsCommand>("shots").WithDescription("Save a picture of every screen and window, and check their labels.");
             config.AddCommand<MonkeyCommand>("monkey").WithDescription("Play the whole game at random and check that nothing breaks.");
             config.AddCommand<BenchCommand>("bench").WithDescription("Measure the release build's frame times, memory and start-up.");
+            config.AddCommand<FuzzCommand>("fuzz").WithDescription("Feed damaged inputs to everything that the game reads.");
+            config.AddCommand<KillsCommand>("kills").WithDescription("Kill the real game at random moments and check its store each time.");
             config.AddCommand<PublishCommand>("publish").WithDescription("Make a self-contained folder of the game.");
         });
         return app.Run(args);

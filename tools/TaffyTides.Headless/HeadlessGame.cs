@@ -19,9 +19,11 @@ public sealed class HeadlessGame
     /// <summary>Makes a current runtime with no scene yet, so that store, content and settings can be prepared.</summary>
     /// <param name="previous">An earlier run on the same device, whose store, files, clock and content carry over.</param>
     /// <param name="adapt">Replaces parts of the platform, for instance with a real text engine.</param>
-    public HeadlessGame(ulong seed = 1, HeadlessGame? previous = null, Func<HostPlatform, HostPlatform>? adapt = null)
+    /// <param name="settings">Settings in place of those of the settings file.</param>
+    public HeadlessGame(
+        ulong seed = 1, HeadlessGame? previous = null, Func<HostPlatform, HostPlatform>? adapt = null, GameSettings? settings = null)
     {
-        Settings = previous?.Settings ?? SettingsFile.Load();
+        Settings = settings ?? previous?.Settings ?? SettingsFile.Load();
         Prefs = previous?.Prefs ?? new();
         Files = previous?.Files ?? new();
         Clock = previous?.Clock ?? new();

@@ -25,7 +25,8 @@ public static class Bot
     public static GameReport PlayFile(string file, Policy policy, long seed, int? moveLimit = null) =>
         Play(GuestStage, resources => resources.SetStageFile(GuestStage, file), policy, seed, moveLimit);
 
-    private static GameReport Play(int stage, Action<LayeredResources> prepare, Policy policy, long seed, int? moveLimit)
+    /// <summary>Plays a stage after laying other contents, such as another stage file or weight table, over the built ones.</summary>
+    public static GameReport Play(int stage, Action<LayeredResources> prepare, Policy policy, long seed, int? moveLimit = null)
     {
         var game = new HeadlessGame((ulong)seed);
         Referee? referee = null;

@@ -3,6 +3,11 @@ namespace TaffyTides.Game;
 /// <summary>The celebration between bonus time and the result.</summary>
 public sealed class GameEndWindow(Tweener m_transform) : BackBaseWindow
 {
+    private const string ShowerClip = "confetti";
+
+    /// <summary>The window's own sound sources, heard only while both music and effects are on.</summary>
+    private readonly IVoice[] m_audioSources = [Host.Audio.CreateVoice()];
+
     public static void Build(Node node)
     {
         var body = node.AddChild("Body");
@@ -30,6 +35,15 @@ public sealed class GameEndWindow(Tweener m_transform) : BackBaseWindow
     {
         SoundManager.Instance.PlayEffect("Achievement");
         Play();
+        m_audioSources[0].Play(ShowerClip, loop: false, volume: 1, pitch: 1);
+        PlayEffect();
+    }
+
+    public void PlayEffect()
+    {
+        var sound = SoundManager.Instance;
+        var volume = sound.isBGM && sound.isEffect ? 1 : 0;
+        Array.ForEach(m_audioSources, source => source.Volume = volume);
     }
 
     public void Play()
@@ -40,5 +54,11 @@ public sealed class GameEndWindow(Tweener m_transform) : BackBaseWindow
 
     public override void BackButtonClick()
     {
+    }
+
+    protected override void OnDisable()
+    {
+        Array.ForEach(m_audioSources, source => source.Stop());
+        base.OnDisable();
     }
 }

@@ -36,7 +36,7 @@ internal sealed class CampaignCommand : Command<CampaignSettings>
             + $"- {result.ContinueCoins} for continues = {result.Coins}; stars {result.Stars}, bank {result.Bank}, {result.Chests} star chests.");
         if (result.ForfeitedBoxes.Count > 0)
         {
-            Console.WriteLine($"gold boxes never handed out, the game having restarted in the result window: stages {string.Join(", ", result.ForfeitedBoxes)}.");
+            Console.WriteLine($"gold boxes never handed out, the game having gone away before the map showed the first clear: stages {string.Join(", ", result.ForfeitedBoxes)}.");
         }
 
         Console.WriteLine("seen: " + string.Join(", ", result.Seen));

@@ -35,7 +35,7 @@ internal sealed class Ledger
 
     public int Chests { get; private set; }
 
-    /// <summary>Boxes of stages whose first clear was followed by a restart before the map could hand them out.</summary>
+    /// <summary>Boxes of stages whose first clear was followed by a restart before the map could hand them out, which the map then counts as opened.</summary>
     public List<int> ForfeitedBoxes { get; } = [];
 
     /// <summary>The stages cleared in order from the first.</summary>

@@ -1,6 +1,7 @@
 using Spectre.Console.Cli;
 using TaffyTides.Dev.Autoplay;
 using TaffyTides.Dev.Bench;
+using TaffyTides.Dev.Campaign;
 using TaffyTides.Dev.Check;
 using TaffyTides.Dev.Fuzz;
 using TaffyTides.Dev.Kills;
@@ -35,6 +36,7 @@ internal static class Program
             config.AddCommand<BenchCommand>("bench").WithDescription("Measure the release build's frame times, memory and start-up.");
             config.AddCommand<FuzzCommand>("fuzz").WithDescription("Feed damaged inputs to everything that the game reads.");
             config.AddCommand<KillsCommand>("kills").WithDescription("Kill the real game at random moments and check its store each time.");
+            config.AddCommand<CampaignCommand>("campaign").WithDescription("Play one profile from its first launch through every stage.");
             config.AddCommand<PublishCommand>("publish").WithDescription("Make a self-contained folder of the game.");
         });
         return app.Run(args);

@@ -21,6 +21,22 @@ public sealed class StartUpTests
         Assert.Equal(TableDataManager.Language.DE, TableDataManager.Instance.CurrentLanguage);
     }
 
+    [Fact]
+    public void AFirstLaunchKilledBeforeItStoresTheLanguage_StartsTheNextRunInTheSystemLanguage()
+    {
+        var first = new HeadlessGame();
+        first.App.SystemLanguage = "de-AT";
+        first.Runtime.Scenes.Load(GameScenes.Splash);
+        first.RunUntil(() => !SecurityPlayerPrefs.GetFlag(PrefKeys.FirstLaunch, true));
+        Assert.Equal(-1, SecurityPlayerPrefs.GetInt(PrefKeys.Language, -1));
+
+        var second = new HeadlessGame(previous: first);
+        second.App.SystemLanguage = "de-AT";
+        second.Boot(GameScenes.Splash);
+        Assert.Equal(TableDataManager.Language.DE, TableDataManager.Instance.CurrentLanguage);
+        Assert.Equal((int)TableDataManager.Language.DE, SecurityPlayerPrefs.GetInt(PrefKeys.Language, -1));
+    }
+
     [Theory]
     [InlineData(1, "missing")]
     [InlineData(1, "not an archive")]

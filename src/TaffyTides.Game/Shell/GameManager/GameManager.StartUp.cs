@@ -6,6 +6,7 @@ public sealed partial class GameManager
     private const int CheatGold = 100_000;
     private const int CheatBank = 3000;
     private const int CheatCollectStars = 5000;
+    private const int NoLanguage = -1;
 
     /// <summary>The start-up process has run to its end.</summary>
     public bool IsStarted { get; private set; }
@@ -94,13 +95,16 @@ public sealed partial class GameManager
     private void LoadLanguageAndTables()
     {
         var tables = TableDataManager.Instance;
-        if (m_GameData.GamePlayFirst)
+
+        // A first run that ended between storing its first-launch flag and its language left no language behind.
+        var stored = SecurityPlayerPrefs.GetInt(PrefKeys.Language, NoLanguage);
+        if (m_GameData.GamePlayFirst || stored == NoLanguage)
         {
             tables.LocalTextSetting(LanguageCode);
         }
         else
         {
-            tables.CurrentLanguage = (TableDataManager.Language)SecurityPlayerPrefs.GetInt(PrefKeys.Language);
+            tables.CurrentLanguage = (TableDataManager.Language)stored;
         }
 
         tables.LoadAll();

@@ -197,7 +197,7 @@ class Stage:
         for goal in self.goals:
             if goal["kind"] in GOAL_COLOUR.values():
                 goal["count"] = max(10, round(goal["count"] * (1 + 0.3 * level)))
-            elif goal["type"] == "OrderS" and goal["kind"] != "TimeBomb":
+            elif goal["type"] == "OrderS" and goal["kind"] in ("Line", "Cross", "Bomb", "Rainbow"):
                 goal["count"] = max(1, goal["count"] + level)
             elif goal["type"] in ("Food", "Bear") or goal["kind"] in ("Donut", "Spiral"):
                 goal["count"] = max(1, goal["count"] + level)

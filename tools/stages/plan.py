@@ -403,7 +403,7 @@ def _():
 def _():
     st = S("tiers")
     flat(st, st.within(rows(3)), "Creator_Empty")
-    return goals(layer(st, "Jam", rows(6, 7, 8) & cols(2, 3, 4, 5, 6)), (P, 25))
+    return goals(layer(st, "Wafer_floor", rows(6, 7, 8) & cols(2, 3, 4, 5, 6)), (P, 25))
 
 
 @stage(86)
@@ -1108,6 +1108,10 @@ SECOND = {"colours": ["wafer", "bread", "cages"], "wafer": ["cages", "combo", "s
           "cracker": ["colours", "combo"], "combo": ["wafer", "bread"]}
 
 
+# Composed stages whose first mix could not be cleared: they keep their outline and ask for colours.
+PLAIN = {160, 230, 233, 247, 253, 255, 266, 289}
+
+
 def make_composed():
     rng = random.Random(150)
     shapes = [s + m for m in MARKS for s in OPEN_SHAPES]
@@ -1125,6 +1129,8 @@ def make_composed():
         if shape.startswith(("split", "columns", "twin_towers")) and flow == "bands":
             flow = "down"
         colours = 6 if number % 10 == 0 or number % 7 == 3 else 5
+        if number in PLAIN:
+            name, family = "colours", f_colours
         second = SECOND[name][number % len(SECOND[name])] if number >= 171 and number % 3 else None
         seed = number
 

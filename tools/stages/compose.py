@@ -394,9 +394,19 @@ def hardened(stage, level):
     return stage
 
 
+TUNED = ("scoreStar1", "scoreStar2", "scoreStar3", "limit_Move")
+
+
 def write(number, stage):
-    text = json.dumps(stage.record(), ensure_ascii=False, separators=(",", ":"))
-    with open(os.path.join(FOLDER, f"{number}.txt"), "w", encoding="utf-8") as file:
+    """Writes a stage, keeping the move limit and star scores that ./dev tune gave the file before."""
+    record = stage.record()
+    path = os.path.join(FOLDER, f"{number}.txt")
+    if os.path.exists(path):
+        with open(path, encoding="utf-8") as file:
+            before = json.load(file)
+        record.update({key: before[key] for key in TUNED if key in before})
+    text = json.dumps(record, ensure_ascii=False, separators=(",", ":"))
+    with open(path, "w", encoding="utf-8") as file:
         file.write(text)
 
 

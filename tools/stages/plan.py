@@ -426,8 +426,10 @@ def _():
 @stage(88)
 def _():
     st = S("arch", "down", 6)
-    flat(st, {(1, 0), (7, 0)}, "Creator_Sprial")
+    flat(st, {(1, 0), (7, 0)}, "Creator_Sprial_TimeBomb")
     spawn(st, "Spiral", 4, 1, 1, columns=set())
+    spawn(st, "TimeBomb", 1, 5, 1, columns=set())
+    st.extra["TimeBomb_FirstCount"] = 16
     return layer(st.goal("OrderN", "Spiral", 10), "Bread_Block", {(3, 3), (4, 3), (5, 3)}, 2)
 
 
@@ -973,13 +975,17 @@ def f_colours(st, rng, n):
     a, b = pick_colours(rng, st.colours)
     count = 28 + n // 25
     goals(st, (a, count), (b, count))
-    place(st, fit(st, rng, [diamond(0), {(2, 4), (6, 4)}, {(4, 2), (4, 6)}]), rng.choice(["Bomb", "Line_C", "Rainbow"]))
+    helper = ["Bomb", "Line_C", "Rainbow", "Butterfly", "BonusCross", "BonusBomb"][n % 6]
+    place(st, fit(st, rng, [diamond(0), {(2, 4), (6, 4)}, {(4, 2), (4, 6)}]), helper)
 
 
 def f_wafer(st, rng, n):
     pattern = ([diamond(2), rows(7, 8), square_ring(3), cols(0, 1, 7, 8), checker(0), diagonals(),
                           block(2, 2, 6, 6)])
     layer(st, "Wafer_floor", fit(st, rng, pattern), 1 + (n % 3 == 0))
+    stones = {(2, 4), (6, 4)} if n % 4 == 1 else set()
+    if stones and all(st.free(c) for c in stones):
+        flat(st, stones, "Fixed_Block")
 
 
 def f_cages(st, rng, n):
@@ -1112,12 +1118,34 @@ SECOND = {"colours": ["wafer", "bread", "cages"], "wafer": ["cages", "combo", "s
 PLAIN = {160, 230, 233, 247, 253, 255, 266, 289}
 
 
+# The dispensers that a family may bring, taken in turn; they stand on the top cell of the middle column.
+DISPENSERS = {"food": ["Creator_Food_Sprial", "Creator_Food_TimeBomb", "Creator_Key_Food", "Creator_Food"],
+              "spirals": ["Creator_Sprial", "Creator_Food_Sprial", "Creator_Sprial_TimeBomb"],
+              "timebombs": ["Creator_TimeBomb", "Creator_Sprial_TimeBomb", "Creator_Key_TimeBomb", "Creator_Food_TimeBomb"],
+              "keys": ["Creator_Key", "Creator_Key_Food", "Creator_Key_TimeBomb"]}
+
+
+def dispenser(st, kind):
+    top = min((c for c in st.cells if c[0] == 4), key=lambda c: c[1], default=None)
+    below = top and (4, top[1] + 1)
+    if top is None or not st.free(top) or below not in st.cells:
+        return False
+    flat(st, [top], kind)
+    if "Sprial" in kind and "Spiral_MaxExist" not in st.extra:
+        st.extra.update({"SpiralSpawnLine": [False] * 9, "Spiral_MinExist": 0, "Spiral_MaxExist": 2, "Spiral_Interval": 3,
+                         "Spiral_SpawnCnt": 1})
+    if "TimeBomb" in kind and "TimeBomb_MaxExist" not in st.extra:
+        st.extra.update({"TimeBombSpawnLine": [False] * 9, "TimeBomb_MinExist": 0, "TimeBomb_MaxExist": 1,
+                         "TimeBomb_Interval": 4, "TimeBomb_SpawnCnt": 1, "TimeBomb_FirstCount": 15})
+    return True
+
+
 def make_composed():
     rng = random.Random(150)
     shapes = [s + m for m in MARKS for s in OPEN_SHAPES]
     rng.shuffle(shapes)
-    recent = []
     previous = None
+    turns = {name: 0 for name in DISPENSERS}
     for number in range(151, 301):
         while True:
             name, family = FAMILIES[rng.randrange(len(FAMILIES))]
@@ -1134,9 +1162,17 @@ def make_composed():
         second = SECOND[name][number % len(SECOND[name])] if number >= 171 and number % 3 else None
         seed = number
 
-        def build(number=number, family=family, shape=shape, flow=flow, colours=colours, second=second, seed=seed):
+        offer = None
+        if name in DISPENSERS and flow == "down":
+            offer = DISPENSERS[name][turns[name] % len(DISPENSERS[name])]
+            turns[name] += 1
+
+        def build(number=number, family=family, shape=shape, flow=flow, colours=colours, second=second, seed=seed,
+                  offer=offer):
             local = random.Random(seed)
             st = composed(number, local, family, shape, flow, colours)
+            if offer:
+                dispenser(st, offer)
             if second:
                 dict(FAMILIES)[second](st, local, number)
                 while len(st.goals) > 4:

@@ -78,7 +78,7 @@ internal static class BoardSheets
     {
         var record = DataManager.LoadStage(stage);
         var goals = record is null ? "cannot be loaded"
-            : string.Join(", ", record.missionInfo.Select(goal => goal.count > 0 ? $"{goal.kind} {goal.count}" : $"{goal.kind}"));
+            : record.missionInfo.Count == 0 ? "steles" : string.Join(", ", record.missionInfo.Select(goal => goal.count > 0 ? $"{goal.kind} {goal.count}" : $"{goal.kind}"));
         return $"{stage}: {record?.limit_Move} moves; {goals}";
     }
 }

@@ -288,7 +288,9 @@ def belt_line(stage, path):
     belt_path(stage, path, loop=False)
 
 
-SIDE = {(-1, 0): 0, (0, -1): 1, (1, 0): 2, (0, 1): 3}  # Left, Top, Right, Bottom
+SIDE = {(-1, 0): 0, (0, -1): 1, (1, 0): 2, (0, 1): 3}
+BELT_SIDES = ["Left", "Top", "Right", "Bottom"]
+BELT_TYPES = ["Start", "Mid", "End"]
 
 
 def belt_path(stage, path, loop, closed=False):
@@ -308,7 +310,7 @@ def belt_path(stage, path, loop, closed=False):
         else:
             dout = SIDE[(nxt[0] - cell[0], nxt[1] - cell[1])]
         kind = 1 if loop else (0 if i == 0 else 2 if i == len(path) - 1 else 1)
-        info = {"Type": kind, "Dir_In": din, "Dir_Out": dout, "WaropIndex": start}
+        info = {"Type": BELT_TYPES[kind], "Dir_In": BELT_SIDES[din], "Dir_Out": BELT_SIDES[dout], "WaropIndex": start}
         stage.lay(cell, "ConveyerBelt", 1, 0, json.dumps(info, separators=(",", ":")))
 
 

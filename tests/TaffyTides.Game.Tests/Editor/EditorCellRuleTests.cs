@@ -5,7 +5,7 @@ public sealed class EditorCellRuleTests
     [Fact]
     public void SlotRules_SteleAndCakeShapes_AndPiecesFollowTheLayerTable()
     {
-        var hands = new EditorHands(250);
+        var hands = new EditorHands(250, prepare: game => game.Resources.Overlays[DataManager.StageResource(250)] = null);
         hands.Pick("Stele", 3);
         hands.Click(7, 0);
         Assert.Null(EditorHands.Cell(7, 0).m_SPanelComp);
@@ -50,7 +50,7 @@ public sealed class EditorCellRuleTests
     [Fact]
     public void DropArrows_Belts_SpawnLinesAndCounts_AreWrittenAsTheGameReadsThem()
     {
-        var hands = new EditorHands(250);
+        var hands = new EditorHands(250, prepare: game => game.Resources.Overlays[DataManager.StageResource(250)] = null);
         hands.Pick("Drop", 3);
         hands.Click(0, 0, PointerButton.Right);
         hands.Click(0, 0);

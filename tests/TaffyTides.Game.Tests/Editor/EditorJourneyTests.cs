@@ -7,7 +7,8 @@ public sealed class EditorJourneyTests
     [Fact]
     public void ABeltLoop_AWarpPair_AStele_AndACakeAreDrawnSavedReopenedAndPlayed()
     {
-        var hands = new EditorHands(Unpacked);
+        // Every stage of the map is packed: this one is taken away, so that the editor starts it anew.
+        var hands = new EditorHands(Unpacked, prepare: game => game.Resources.Overlays[DataManager.StageResource(Unpacked)] = null);
         Assert.Equal("new stage", EditorHands.Editor.Source);
 
         hands.Pick("ConveyerBelt");

@@ -1,4 +1,5 @@
 using TaffyTides.Game.Tests.Pieces;
+using TaffyTides.Headless;
 
 namespace TaffyTides.Game.Tests;
 
@@ -6,6 +7,7 @@ public class TutorialTests
 {
     private const int Stage = 299;
     private const int AnyText = 3010;
+    private const int Seeds = 12;
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
@@ -78,6 +80,50 @@ public class TutorialTests
         Assert.False(GameManager.Instance.m_GameData.CashItemCover[booster]);
         Assert.False(UI_ThreeMatch.Instance.m_boosters[booster].Cover.ActiveSelf);
         Assert.False(Tutorial.Tutorial_Start(MatchDefine.StageCount + 1, 0, 10));
+    }
+
+    public static TheoryData<int> StagesWhosePagesAskForASwap =>
+        [.. TutorialPages.All.Where(page => page.List_MaskBoard.Any(cell => cell.touch)).Select(page => page.m_Stage).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(StagesWhosePagesAskForASwap))]
+    public void The_swap_that_a_page_asks_for_is_a_move_on_every_seed(int stage)
+    {
+        var page = TutorialPages.All.First(page => page.m_Stage == stage && page.List_MaskBoard.Any(cell => cell.touch));
+        var cells = page.List_MaskBoard.Where(cell => cell.touch).ToArray();
+        Assert.Equal(2, cells.Length);
+        for (var seed = 1UL; seed <= Seeds; seed++)
+        {
+            var game = new HeadlessGame(seed);
+            GameScenes.IsTestPlay = true;
+            game.WithProgress(stage - 1).Boot();
+            GameManager.Instance.GameStart(stage);
+            game.RunUntil(() => TutorialManager.Instance.CurrentInfo == page, seconds: 20);
+
+            var match = MatchManager.Instance;
+            var moves = match.m_CSD.limit_Move;
+            match.Switching(match.GetBoard(cells[0].X, cells[0].Y)!.m_item!, match.GetBoard(cells[1].X, cells[1].Y)!.m_item!);
+            game.Run(2);
+
+            Assert.True(match.m_CSD.limit_Move == moves - 1, $"stage {stage}, seed {seed}: the swap did not stand");
+        }
+    }
+
+    [Fact]
+    public void Every_page_has_a_text_in_every_language_and_lies_on_a_stage_of_the_map()
+    {
+        new HeadlessGame().Boot();
+        var texts = TableDataManager.Instance;
+        foreach (var page in TutorialPages.All)
+        {
+            Assert.InRange(page.m_Stage, 1, MatchDefine.StageCount);
+            foreach (var language in Enum.GetValues<TableDataManager.Language>())
+            {
+                texts.CurrentLanguage = language;
+                var text = texts.GetLocalizeText(page.m_TextTableIndex);
+                Assert.False(string.IsNullOrWhiteSpace(text) || text == TableDataManager.MissingText, $"text {page.m_TextTableIndex} in {language}");
+            }
+        }
     }
 
     private static Bench Begin(List<TutorialInfo> pages)

@@ -4,11 +4,17 @@ using TaffyTides.Content.Art;
 
 namespace TaffyTides.Dev.Sheet;
 
-/// <summary>./dev sheet: draws the SVG sources as they are now, baked or not.</summary>
+/// <summary>./dev sheet: draws the SVG sources as they are now, baked or not, or the opening boards of stages.</summary>
 internal sealed class SheetCommand : Command<SheetSettings>
 {
     public override int Execute(CommandContext context, SheetSettings settings, CancellationToken cancellationToken)
     {
+        if (settings.Stages is not null)
+        {
+            BoardSheets.Write(StageRange.Parse(settings.Stages), settings.Scale / 2, settings.Out).ForEach(Console.WriteLine);
+            return 0;
+        }
+
         var chosen = settings.Sources.Select(source => Path.TrimEndingDirectorySeparator(Path.GetFullPath(source))).ToList();
         var drawings = ArtLibrary.Read(Path.Combine(Repository.Assets, "Art"), file => chosen.Count == 0
             || chosen.Exists(source => file == source

@@ -12,6 +12,10 @@ internal sealed class SheetSettings : CommandSettings
     [Description("SVG files or folders under Assets/Art; all of them when none is given.")]
     public string[] Sources { get; init; } = [];
 
+    [CommandOption("--stages <A-B>")]
+    [Description("Draw the opening boards of these stages in place of the sprites.")]
+    public string? Stages { get; init; }
+
     [CommandOption("--out <DIR>", isRequired: true)]
     [Description("The folder for the sheets.")]
     public string Out { get; init; } = "";
@@ -31,6 +35,8 @@ internal sealed class SheetSettings : CommandSettings
 
     public override ValidationResult Validate() => this switch
     {
+        { Stages: not null, Sources: not [] } => ValidationResult.Error("Give sources or --stages, not both."),
+        { Stages: not null } when StageRange.Parse(Stages) is [] => ValidationResult.Error(StageRange.Usage),
         { Scale: not (> 0 and <= 8) } => ValidationResult.Error("--scale must be above 0 and at most 8."),
         _ when !SKColor.TryParse(Background, out _) => ValidationResult.Error("--background must look like #24476b."),
         _ when Array.Find(Sources, source => !Path.Exists(source)) is { } missing => ValidationResult.Error($"{missing} not found."),

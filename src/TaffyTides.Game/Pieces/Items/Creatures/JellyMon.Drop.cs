@@ -4,7 +4,7 @@ namespace TaffyTides.Game;
 public sealed partial class JellyMon
 {
     /// <summary>The stage whose tutorial explains the drop.</summary>
-    public const int TutorialStage = 0; // PENDING: the tutorial's pages name it.
+    public const int TutorialStage = 80;
 
     private const int BlastRange = 1;
     private const int LastTutorialPage = 10;

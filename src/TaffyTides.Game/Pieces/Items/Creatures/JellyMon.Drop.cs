@@ -4,7 +4,8 @@ namespace TaffyTides.Game;
 public sealed partial class JellyMon
 {
     /// <summary>The stage whose tutorial explains the drop.</summary>
-    public const int TutorialStage = 0; // PENDING: the tutorial's pages name it.
+    /// <remarks>No tutorial pages explain it yet, so this names no stage: stages are counted from 1.</remarks>
+    public const int TutorialStage = 0;
 
     private const int BlastRange = 1;
     private const int LastTutorialPage = 10;

@@ -1,4 +1,3 @@
-using TaffyTides.Game.Tests.Pieces;
 using TaffyTides.Headless;
 
 namespace TaffyTides.Game.Tests;

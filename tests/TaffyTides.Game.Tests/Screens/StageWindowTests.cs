@@ -1,6 +1,4 @@
 using System.Globalization;
-using TaffyTides.Game.Tests.Pieces;
-using TaffyTides.Game.Tests.Turns;
 using TaffyTides.Hosting;
 using static TaffyTides.Game.Tests.ServiceRig;
 

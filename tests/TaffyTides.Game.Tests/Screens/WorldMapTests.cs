@@ -1,5 +1,3 @@
-using TaffyTides.Game.Tests.Pieces;
-using TaffyTides.Game.Tests.Turns;
 using TaffyTides.Headless;
 
 namespace TaffyTides.Game.Tests;

@@ -1,5 +1,3 @@
-using TaffyTides.Game.Tests.Pieces;
-
 namespace TaffyTides.Game.Tests.Turns;
 
 public class StageEndTests

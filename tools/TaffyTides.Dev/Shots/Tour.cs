@@ -1,5 +1,4 @@
 using TaffyTides.Game;
-using TaffyTides.Headless;
 
 namespace TaffyTides.Dev.Shots;
 

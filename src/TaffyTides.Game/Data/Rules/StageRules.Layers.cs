@@ -21,7 +21,7 @@ public static partial class StageRules
         {
             if ((ColorType)layer.Data.defence is < ColorType.RED or > ColorType.Rnd)
             {
-                yield return layer.Fault("defence", $"the colour of a {layer.Data.paneltype} must be from 1 to 7");
+                yield return layer.Fault("defence", $"the colour of a {layer.Data.paneltype} must be from {(int)ColorType.RED} to {(int)ColorType.Rnd}");
             }
         }
     }

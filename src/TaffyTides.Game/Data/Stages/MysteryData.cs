@@ -6,7 +6,7 @@ namespace TaffyTides.Game;
 public sealed class MysteryData
 {
     public const int Rows = 10;
-    public const int Columns = 21;
+    public const int Columns = (int)MysteryItemType.Last;
 
     public List<int[]> List_Prob = [.. Enumerable.Range(0, Rows).Select(_ => new int[Columns])];
 
@@ -17,7 +17,8 @@ public sealed class MysteryData
     public int[] totalonlyItem = [];
 
     /// <summary>Whether an outcome lays no layer, so that it can stand on a conveyer belt.</summary>
-    public static bool IsPieceOnly(int column) => column is (>= 0 and <= 4) or 16 or 17 or 18 or 20;
+    public static bool IsPieceOnly(int column) => (MysteryItemType)column is (>= MysteryItemType.Normal and <= MysteryItemType.Rainbow)
+        or MysteryItemType.JellyBear or MysteryItemType.Spiral or MysteryItemType.TimeBomb or MysteryItemType.Chameleon;
 
     public void InitTotal()
     {

@@ -32,8 +32,6 @@ public sealed class CompManager : Component
 
     public bool m_ShowExtention { get; private set; }
 
-    public bool IsToggleOn => m_Toggle.Node.FindChild("On")?.ActiveSelf == true;
-
     public static ItemComp? GetItemComp(ItemType kind, ColorType colour) =>
         m_ListItemComp.Find(brush => brush.m_ItemType == kind && brush.m_ColorType == colour);
 

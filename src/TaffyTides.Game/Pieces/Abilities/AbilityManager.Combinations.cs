@@ -90,7 +90,7 @@ public sealed partial class AbilityManager
         var burst = m_EffectMgr.Bomb_LineBrustEffect();
         burst.m_transform = centre.Node;
         burst.LineBombsEffect(centre.GetBoardPos());
-        burst.SetInfo(3, centre.Node, 11, new Vector2(1.5f));
+        burst.SetInfo(startRadius: 3, centre.Node, speed: 11, pointerScale: new Vector2(1.5f));
     }
 
     private static IEnumerator<Wait> Co_Ability_BombBomb(SwappedPair pair, int range, Action complete)

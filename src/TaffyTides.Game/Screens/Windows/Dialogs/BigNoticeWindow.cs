@@ -5,8 +5,6 @@ namespace TaffyTides.Game;
 /// <summary>A long message with a tick that hides it for the rest of the day.</summary>
 public sealed class BigNoticeWindow(Label title_txt, Label notice_txt, Node check) : MessageWindow(title_txt, notice_txt)
 {
-    private const string SkipKey = "notice_skip";
-
     public static void Build(Node node)
     {
         var (body, title) = WindowFrame.Build(node, 700, () => node.Get<BigNoticeWindow>().ExitClick());
@@ -28,6 +26,6 @@ public sealed class BigNoticeWindow(Label title_txt, Label notice_txt, Node chec
     public void CheckBtn()
     {
         check.SetActive(!check.ActiveSelf);
-        SecurityPlayerPrefs.SetString(SkipKey, check.ActiveSelf ? Host.Clock.LocalNow.ToString("o", CultureInfo.InvariantCulture) : "");
+        SecurityPlayerPrefs.SetString(PrefKeys.NoticeSkip, check.ActiveSelf ? Host.Clock.LocalNow.ToString("o", CultureInfo.InvariantCulture) : "");
     }
 }

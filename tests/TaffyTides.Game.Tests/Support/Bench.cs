@@ -1,6 +1,6 @@
 using TaffyTides.Headless;
 
-namespace TaffyTides.Game.Tests.Pieces;
+namespace TaffyTides.Game.Tests;
 
 /// <summary>
 /// A stage packed with foods, which neither match nor burst, and with no refill: all that happens on it is what the test set off.

@@ -1,6 +1,4 @@
-using TaffyTides.Game.Tests.Pieces;
-
-namespace TaffyTides.Game.Tests.Turns;
+namespace TaffyTides.Game.Tests;
 
 /// <summary>Draws sweets onto a bench.</summary>
 internal static class BenchDrawing

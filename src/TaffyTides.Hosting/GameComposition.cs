@@ -22,12 +22,21 @@ public static class GameComposition
 
         if (firstScene == GameScenes.Splash)
         {
-            _ = Task.Run(WarmUpStageLoading);
+            _ = WarmUp(platform);
         }
 
         return runtime;
     }
 
-    /// <summary>Compiling the stage reader and its rules takes several frames, which the splash has to spare.</summary>
-    private static void WarmUpStageLoading() => StageRules.Check(RecordJson.Read<Stage>(RecordJson.Write(new Stage())));
+    /// <summary>
+    /// Compiles on a spare thread what the splash has time for: first the stage reader and its rules, which the first stage
+    /// needs, then the rest of the game's code, which would otherwise cost the first run of each play a frame or more.
+    /// </summary>
+    public static Task WarmUp(HostPlatform platform) => Task.Run(() =>
+    {
+        StageRules.Check(RecordJson.Read<Stage>(RecordJson.Write(new Stage())));
+        AheadCompiler.Compile([
+            typeof(Runtime).Assembly, typeof(GameManager).Assembly, typeof(LocalServiceSet).Assembly,
+            typeof(GameComposition).Assembly, platform.Text.GetType().Assembly]);
+    });
 }

@@ -1,5 +1,6 @@
 using TaffyTides.Desktop;
 using TaffyTides.Headless;
+using TaffyTides.Hosting;
 
 namespace TaffyTides.Dev.Bench;
 
@@ -9,7 +10,12 @@ internal sealed class Rig : IDisposable
     private readonly OffscreenRenderer _offscreen = new();
     private readonly DrawList _list = new();
 
-    public Rig() => Game = NewGame();
+    /// <summary>Makes the first game and compiles ahead what the real game compiles while its splash shows.</summary>
+    public Rig()
+    {
+        Game = NewGame();
+        GameComposition.WarmUp(Game.Runtime.Platform).Wait();
+    }
 
     public HeadlessGame Game { get; private set; }
 

@@ -16,7 +16,6 @@ internal sealed record PlayedGame(object Stage, long Seed, GameReport Report)
         score = Report.Score,
         stars = Report.Stars,
         frames = Report.Frames,
-        ranOutOfShuffles = Report.RanOutOfShuffles,
         violations = Report.Violations,
     });
 }

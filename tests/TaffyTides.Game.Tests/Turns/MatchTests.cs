@@ -42,6 +42,19 @@ public class MatchTests
         Assert.Equal((null, ColorType.GREEN), (bench.Settle()[0, 0].m_item, bench[1, 0].m_item?.m_Color));
     }
 
+    [Fact]
+    public void ATurnDoesNotEndWhileABoosterWindsUp()
+    {
+        var bench = new Bench().WithSpareMove().WithMatchAt(0, 0).Put(4, 4, ItemType.Normal, ColorType.BLUE).Start();
+        GameManager.Instance.m_GameData.MyItemCnt[1] = 1;
+        UI_ThreeMatch.Instance.CashItemSelect(UI_ThreeMatch.CashItem.Bomb);
+        bench.Tap(4, 4);
+
+        bench.Swap((3, 0), (2, 0));
+
+        Assert.Equal((StepType.Wait, 0), (bench.Match.m_StepType, bench.Count<NormalItem>()));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData(0, false)]

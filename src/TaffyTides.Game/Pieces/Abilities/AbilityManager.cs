@@ -59,7 +59,8 @@ public sealed partial class AbilityManager : Component
 
     private static bool HasSweetOf(Board cell, ColorType color) => cell.m_item is { } item and not JellyMon && item.m_Color == color;
 
-    private IEnumerator<Wait> Counted(IEnumerator<Wait> steps)
+    /// <summary>Steps that the turn waits for, wherever they run.</summary>
+    internal IEnumerator<Wait> Counted(IEnumerator<Wait> steps)
     {
         _running++;
         try

@@ -104,12 +104,14 @@ public sealed partial class UI_ThreeMatch
     private IEnumerator<Wait> C0_CashItemUse(Board board, CashItem c_item)
     {
         var abilities = AbilityManager.Instance;
-        yield return Wait.For(c_item switch
+
+        // The turn waits from the tap on: one that ended while the booster winds up could shuffle under its strike.
+        yield return Wait.For(abilities.Counted(c_item switch
         {
             CashItem.Hammer => Co_Hammer_Scene(board, () => abilities.StartRoutine(abilities.Hammer(board))),
             CashItem.Bomb => Co_Bomb_Scene(board, () => abilities.StartRoutine(abilities.CrossBomb(board))),
             _ => Co_Thunder_Scene(board, () => abilities.StartRoutine(abilities.ColorThunder(board))),
-        });
+        }));
         m_cashUseCnt[(int)c_item]++;
     }
 }

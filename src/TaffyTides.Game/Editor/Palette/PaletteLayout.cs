@@ -35,9 +35,9 @@ internal static class PaletteLayout
         return -y;
     }
 
-    private static void BuildGroup(Node palette, PaletteTable.Group spec, float x, float y)
+    private static void BuildGroup(Node palette, PaletteTable.Group row, float x, float y)
     {
-        var group = palette.AddChild(spec.Name, x, y);
+        var group = palette.AddChild(row.Name, x, y);
         var toggle = group.AddChild("Toggle");
         var face = toggle.AddChild("Face");
         face.Picture("white_round", 0, 0, GroupSize, GroupSize).Color = GroupColor;
@@ -51,7 +51,7 @@ internal static class PaletteLayout
         strip.Add(new Canvas { Depth = StripDepth });
         strip.Add(new Image { SpriteName = "white_round", Color = StripColor, Pivot = new Vector2(0.5f, 1) });
         var manager = group.Add(new CompManager());
-        foreach (var (index, brush) in spec.Brushes.Index())
+        foreach (var (index, brush) in row.Brushes.Index())
         {
             BuildBrush(strip, brush, -(index + 0.5f) * CompManager.StripPitch, manager);
         }
@@ -60,11 +60,11 @@ internal static class PaletteLayout
         button.Clicked += e => manager.EventPointerClick(e, toggle);
     }
 
-    private static void BuildBrush(Node strip, PaletteTable.BrushSpec spec, float y, CompManager group)
+    private static void BuildBrush(Node strip, PaletteTable.BrushRow brush, float y, CompManager group)
     {
-        var node = strip.AddChild(spec.Sprite, 0, y);
-        node.Add(new Image { Atlas = "board", SpriteName = spec.Sprite, Size = new Vector2(BrushSize), KeepAspect = true });
-        var comp = node.Add(spec.Make());
+        var node = strip.AddChild(brush.Sprite, 0, y);
+        node.Add(new Image { Atlas = "board", SpriteName = brush.Sprite, Size = new Vector2(BrushSize), KeepAspect = true });
+        var comp = node.Add(brush.Make());
         if (comp is PanelComp)
         {
             var text = node.Text(TextStyle.OnSea, 11, 0, -BrushSize / 2 + 4, CompManager.StripPitch - 4);

@@ -17,10 +17,10 @@ internal static class PaletteTable
     public sealed record Section(string Title, Group[] Groups);
 
     /// <summary>A button of the palette and the strip of brushes that it opens.</summary>
-    public sealed record Group(string Name, BrushSpec[] Brushes);
+    public sealed record Group(string Name, BrushRow[] Brushes);
 
     /// <summary>A brush: its sprite in the board's atlas and how to make its component.</summary>
-    public sealed record BrushSpec(string Sprite, Func<Comp> Make);
+    public sealed record BrushRow(string Sprite, Func<Comp> Make);
 
     public static readonly Section[] Sections =
     [
@@ -90,7 +90,7 @@ internal static class PaletteTable
     private static string Tinted(string pattern, ColorType colour) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, pattern, colour == ColorType.Rnd ? "rnd" : FormattableString.Invariant($"{(int)colour:00}"));
 
-    private static BrushSpec Piece(ItemType kind, ColorType colour, string sprite) =>
+    private static BrushRow Piece(ItemType kind, ColorType colour, string sprite) =>
         new(sprite, () => new ItemComp { m_ItemType = kind, m_ColorType = colour });
 
     private static Group Coloured(ItemType kind, string pattern) =>
@@ -98,7 +98,7 @@ internal static class PaletteTable
 
     private static Group Plain(ItemType kind, string sprite) => new($"{kind}", [Piece(kind, ColorType.None, sprite)]);
 
-    private static BrushSpec Layer(PanelType kind, int defence, string sprite) =>
+    private static BrushRow Layer(PanelType kind, int defence, string sprite) =>
         new(sprite, () => new PanelComp { m_PanelType = kind, Defence = defence });
 
     /// <summary>A layer with one sprite a level, or with a single sprite when it has one level.</summary>
@@ -113,7 +113,7 @@ internal static class PaletteTable
     private static Group Warp(PanelType kind, string pattern) =>
         new($"{kind}", [Layer(kind, 0, Tinted(pattern, ColorType.Rnd)), .. Colours.SkipLast(1).Select(c => Layer(kind, (int)c, Tinted(pattern, c)))]);
 
-    private static BrushSpec Drop(DROP_DIR direction, string sprite) => new(sprite, () => new DropComp { m_DropDir = direction });
+    private static BrushRow Drop(DROP_DIR direction, string sprite) => new(sprite, () => new DropComp { m_DropDir = direction });
 
     private static IEnumerable<(PanelType Kind, string Goods)> Creators() =>
     [

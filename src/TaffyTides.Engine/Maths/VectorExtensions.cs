@@ -16,11 +16,4 @@ public static class VectorExtensions
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return new Vector2(vector.X * cos - vector.Y * sin, vector.X * sin + vector.Y * cos);
     }
-
-    /// <summary>A step of at most <paramref name="distance"/> that never passes the target.</summary>
-    public static Vector3 MoveTowards(this Vector3 from, Vector3 target, float distance)
-    {
-        var remaining = Vector3.Distance(from, target);
-        return remaining <= distance || remaining == 0 ? target : from + (target - from) * (distance / remaining);
-    }
 }

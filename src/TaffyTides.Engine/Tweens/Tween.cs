@@ -10,8 +10,6 @@ public abstract class Tween
     private bool _isStarted;
     private bool _isPaused;
     private bool _isRealTime;
-    private Action? _onStart;
-    private Action? _onUpdate;
     private Action? _onComplete;
 
     private protected Tween(object? target)
@@ -72,18 +70,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnStart(Action action)
-    {
-        _onStart += action;
-        return this;
-    }
-
-    public Tween OnUpdate(Action action)
-    {
-        _onUpdate += action;
-        return this;
-    }
-
     public Tween OnComplete(Action? action)
     {
         _onComplete += action;
@@ -129,7 +115,6 @@ public abstract class Tween
         if (!_isStarted)
         {
             _isStarted = true;
-            _onStart?.Invoke();
             Begin();
         }
 
@@ -138,7 +123,6 @@ public abstract class Tween
         var cycle = isOver ? Math.Max(_loops - 1, 0) : (int)cycles;
         var progress = isOver ? 1 : cycles - cycle;
         Show(cycle, IsBackwards(cycle) ? 1 - progress : progress, notify);
-        _onUpdate?.Invoke();
         return isOver;
     }
 

@@ -21,8 +21,6 @@ public static class Tweens
     public static ValueTween To(object target, Func<Color> get, Action<Color> set, Color end, float duration) =>
         new(target, () => get().ToVector(), value => set(Color.FromVector(value)), end.ToVector(), duration);
 
-    public static bool IsTweening(object target) => All.Exists(tween => tween.Target == target && TweenRunner.IsRunning(tween));
-
     public static void Kill(object target) => ForEach(target, static tween => tween.Kill());
 
     public static void Complete(object target) => ForEach(target, static tween => tween.Complete());

@@ -10,7 +10,6 @@ public static class Texts
     public const int Ok = 2050;
     public const int WatchVideo = 2051;
     public const int HideForToday = 2052;
-    public const int NoThanks = 2053;
 
     public static string Get(int index) => TableDataManager.Instance.GetLocalizeText(index);
 

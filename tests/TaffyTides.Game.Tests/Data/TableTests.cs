@@ -38,4 +38,14 @@ public sealed class TableTests
         tables.LocalTextSetting("hi");
         Assert.Equal(("sp", ""), (tables.GetLocalizeText(1), tables.GetLocalizeText(2)));
     }
+
+    [Fact]
+    public void ATextWithDamagedBlanksIsShownAsItStands()
+    {
+        var game = new HeadlessGame().WithProgress(1);
+        game.Resources.SetText(Tables.Text.Path, "1||{0} and {1}||||||||||\n2||stage {0x||||||||||");
+        game.Boot();
+
+        Assert.Equal(("7 and 8", "stage {0x"), (Texts.Format(1, 7, 8), Texts.Format(2, 7)));
+    }
 }

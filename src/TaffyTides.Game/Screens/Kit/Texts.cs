@@ -13,8 +13,20 @@ public static class Texts
 
     public static string Get(int index) => TableDataManager.Instance.GetLocalizeText(index);
 
-    public static string Format(int index, params ReadOnlySpan<object?> arguments) =>
-        string.Format(CultureInfo.InvariantCulture, Get(index), arguments);
+    /// <summary>A text with its blanks filled in. A text whose blanks are damaged is shown as it stands, and logged.</summary>
+    public static string Format(int index, params ReadOnlySpan<object?> arguments)
+    {
+        var pattern = Get(index);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, pattern, arguments);
+        }
+        catch (FormatException)
+        {
+            Util.Debug.LogError($"{index} : the blanks of this text cannot be filled");
+            return pattern;
+        }
+    }
 
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -33,6 +33,24 @@ public class StageEndTests
     }
 
     [Fact]
+    public void BonusPiecesComeInWithoutAZeroFloatingOverThem()
+    {
+        var bench = new Bench().Draw("RR.R/GBYPGBYP");
+        (bench.Stage.missionInfo[0], bench.Stage.limit_Move) = (new MissionInfo { kind = MissionKind.Red, count = 3 }, 4);
+        bench.Start().Match.Switching(bench[3, 0].m_item!, bench[2, 0].m_item!);
+
+        var floated = new HashSet<string>();
+        bench.Game.RunUntil(() =>
+        {
+            floated.UnionWith(UI_ThreeMatch.Instance.Overlay.GetAllInChildren<Label>(activeOnly: true).Select(static label => label.Text));
+            return bench.Match.m_MatchState == MatchState.GameClear;
+        }, seconds: 10);
+
+        Assert.Contains("60", floated);
+        Assert.DoesNotContain("0", floated);
+    }
+
+    [Fact]
     public void AReplayDuringARainbowBurstLeavesNoCellBusyOnTheNewBoard()
     {
         var bench = new Bench().Put(4, 7, ItemType.Rainbow).WithSpareMove().Start();

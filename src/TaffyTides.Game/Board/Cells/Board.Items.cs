@@ -5,7 +5,7 @@ public sealed partial class Board
 {
     /// <summary>Puts a new piece into the cell. The one it replaces counts for the goals.</summary>
     /// <param name="falling">The piece grows one cell up the stream, from where the drop brings it in.</param>
-    /// <param name="score">The piece's creation score is awarded.</param>
+    /// <param name="score">The piece's creation score is awarded, and shown when there is one.</param>
     public Item? GenItem(ItemType type, ColorType color, bool falling = false, bool score = false) =>
         type == ItemType.None ? null : PutItem(type, color, falling, score);
 
@@ -46,7 +46,8 @@ public sealed partial class Board
             item.GrowIn();
         }
 
-        if (score)
+        // A piece that scores nothing by coming in, as the bonus pieces do, floats no "0" over itself.
+        if (score && item.CreateScore > 0)
         {
             m_matchMgr.ScoreTextShow(item.CreateScore, this, color);
         }

@@ -74,7 +74,7 @@ def row_of(st, y):
 
 @stage(41)
 def _():  # pieces fall to the left
-    return goals(S("wide", "left", 4), (R, 30), (B, 30))
+    return goals(S("wide", "left", 5), (R, 40), (B, 40))
 
 
 @stage(42)

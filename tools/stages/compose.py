@@ -8,10 +8,12 @@ The files it writes are the stages from then on: look at them with ./dev sheet, 
 and let ./dev tune set their move limits and star scores. Stages 1 to 40 are drawn by hand and never written here.
 """
 
+import copy
 import json
 import os
 import sys
 
+import refill
 from shapes import OUTLINES
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
@@ -33,6 +35,10 @@ NO_PIECE = {"Default_Empty", "Bread_Block", "IceCream_Block", "IceCream_Creator"
 # The side that a cell's pieces come from, by the way they flow.
 SOURCE = {"down": "U", "up": "D", "left": "R", "right": "L"}
 STEP = {"U": (0, -1), "D": (0, 1), "L": (-1, 0), "R": (1, 0)}
+# Ice cream left alone spreads after this many moves: spreading after every move soon walls off cells that nothing refills.
+ICE_CREAM_SPREADS_AFTER = 3
+# The cells in the order of a record's lists.
+CELLS = [(x, y) for y in range(N) for x in range(N)]
 
 
 # The goal that each kind of layer counts towards.
@@ -40,6 +46,10 @@ cover_goal_kinds = {"Wafer_floor": ("Wafer", "Wafer"), "Bread_Block": ("OrderN",
                     "Lolly_Cage": ("OrderN", "LollyCage"), "Cracker": ("OrderN", "Cracker"),
                     "Bottle_Cage": ("OrderN", "Bottle"), "S_Tree": ("OrderN", "S_Tree"), "Jam": ("Jam", "Jam"),
                     "IceCream_Block": ("IceCream", "IceCream")}
+
+
+def floor(kind):
+    return {"paneltype": kind, "defence": -1, "value": 0, "addData": None}
 
 
 def parse(drawing):
@@ -162,6 +172,18 @@ class Stage:
                     found.append(cell)
         return sorted(found, key=lambda c: (c[1], c[0]))
 
+    def ends(self):
+        """The exits from which no stream goes on over a gap to cells further along."""
+        found = []
+        for cell in self.exits():
+            dx, dy = STEP[self.source(cell)]
+            nxt = (cell[0] - dx, cell[1] - dy)
+            while 0 <= nxt[0] < N and 0 <= nxt[1] < N and nxt not in self.cells:
+                nxt = (nxt[0] - dx, nxt[1] - dy)
+            if nxt not in self.cells or self.has(nxt, *NO_PIECE):
+                found.append(cell)
+        return found
+
     def entries(self):
         found = []
         for cell in self.cells:
@@ -185,60 +207,94 @@ class Stage:
 
     # --- how hard ---
     def harden(self, level):
-        """Raises (or with a negative level lowers) what the goals ask, to bring the stage into its band."""
+        """Raises (or with a negative level lowers) what the goals ask, to bring the stage into its band. A level between two
+        whole ones raises only the colour goals by the part; layers and pieces go by whole levels."""
         if level == 0:
             return
+        whole = int(level)
         most = {"Wafer_floor": 3, "Bread_Block": 5, "Ice_Cage": 3, "Lolly_Cage": 3, "Bottle_Cage": 3,
                 "IceCream_Block": 3, "S_Tree": 3, "Stele_Hide": 3}
         for cell in self.cells:
             for layer in self.layers[cell]:
                 if layer["paneltype"] in most:
-                    layer["defence"] = max(1, min(most[layer["paneltype"]], layer["defence"] + level))
+                    layer["defence"] = max(1, min(most[layer["paneltype"]], layer["defence"] + whole))
         for goal in self.goals:
             if goal["kind"] in GOAL_COLOUR.values():
                 goal["count"] = max(10, round(goal["count"] * (1 + 0.3 * level)))
             elif goal["type"] == "OrderS" and goal["kind"] in ("Line", "Cross", "Bomb", "Rainbow"):
-                goal["count"] = max(1, goal["count"] + level)
+                goal["count"] = max(1, goal["count"] + whole)
             elif goal["type"] in ("Food", "Bear") or goal["kind"] in ("Donut", "Spiral"):
-                goal["count"] = max(1, goal["count"] + level)
+                goal["count"] = max(1, goal["count"] + whole)
         has_colour = any(goal["kind"] in GOAL_COLOUR.values() for goal in self.goals)
         if level > 0 and not has_colour and len(self.goals) < 4:
-            colour = COLOURS[(len(self.cells) + level) % self.colours]
-            self.collect(colour, 12 * level)
-        if level > 1 and self.colours == 5:
+            colour = COLOURS[(len(self.cells) + whole) % self.colours]
+            self.collect(colour, round(12 * level))
+        if level >= 2 and self.colours == 5:
             self.colours = 6
 
     # --- writing ---
+    def board(self):
+        """The outline, the layers and the flow, as the record holds them."""
+        out = {}
+        if self.uses_gravity:
+            out["DropDirs"] = [[self.source((i % N, i // N))] for i in range(N * N)]
+            out["isUseGravity"] = True
+        out["panels"] = [{"listinfo": [floor("Default_Full")] + self.layers[cell]} if cell in self.cells
+                         else {"listinfo": [floor("Default_Empty")]} for cell in CELLS]
+        out["defaultSpawnLine"] = self.spawn_columns
+        return out
+
+    def unfed(self):
+        """The cells that nothing would refill, on the opening board or once one obstacle has gone."""
+        return [(i % N, i // N) for i in refill.unfed(self.board())]
+
+    def leaving_no_hole(self, cells, kind):
+        """The cells on which a kind of obstacle may lie without leaving a cell that nothing refills: all of them when that
+        is so, else those kept when the cells are tried in mirrored pairs, row by row from the top and the outside in."""
+        before = set(self.unfed())
+        cells = set(cells)
+
+        def fine(chosen):
+            trial = copy.deepcopy(self)
+            for cell in chosen:
+                trial.lay(cell, kind)
+            return set(trial.unfed()) <= before
+
+        if fine(cells):
+            return cells
+        kept = set()
+        for cell in sorted(cells, key=lambda c: (c[1], min(c[0], N - 1 - c[0]), c[0])):
+            pair = {cell, (N - 1 - cell[0], cell[1])} & cells
+            if not pair <= kept and fine(kept | pair):
+                kept |= pair
+        return kept
+
+    def walled_by_spreading(self, cell):
+        """Whether ice cream on a cell, once it has spread to one neighbour, would leave a cell that nothing refills, or
+        the cell itself once it is broken."""
+        for dx, dy in ((0, -1), (0, 1), (-1, 0), (1, 0)):
+            near = (cell[0] + dx, cell[1] + dy)
+            if not self.free(near):
+                continue
+            trial = copy.deepcopy(self)
+            trial.lay(near, "IceCream_Block")
+            board = refill.Board(trial.board())
+            if board.unfed() or cell[0] + N * cell[1] in board.unfed(frozenset({cell[0] + N * cell[1]})):
+                return True
+        return False
+
     def record(self):
         for goal in self.goals:
             colour = [c for c, kind in GOAL_COLOUR.items() if kind == goal["kind"]]
             if colour and goal["type"] == "OrderN":
                 self.colours = max(self.colours, COLOURS.index(colour[0]) + 1)
-        panels = []
-        items = []
-        colors = []
-        for y in range(N):
-            for x in range(N):
-                cell = (x, y)
-                if cell in self.cells:
-                    panels.append({"listinfo": [{"paneltype": "Default_Full", "defence": -1, "value": 0, "addData": None}]
-                                   + self.layers[cell]})
-                    items.append(self.items[cell])
-                    colors.append(self.colors[cell])
-                else:
-                    panels.append({"listinfo": [{"paneltype": "Default_Empty", "defence": -1, "value": 0, "addData": None}]})
-                    items.append("None")
-                    colors.append("None")
-        out = {}
-        if self.uses_gravity:
-            out["DropDirs"] = [[self.source((i % N, i // N))] for i in range(N * N)]
-            out["isUseGravity"] = True
-        out["panels"] = panels
-        out["items"] = items
-        out["colors"] = colors
+        board = self.board()
+        out = {key: board[key] for key in ("DropDirs", "isUseGravity", "panels") if key in board}
+        out["items"] = [self.items[cell] if cell in self.cells else "None" for cell in CELLS]
+        out["colors"] = [self.colors[cell] if cell in self.cells else "None" for cell in CELLS]
         if self.focus:
             out["focus"] = [x + N * y for x, y in self.focus]
-        out["defaultSpawnLine"] = self.spawn_columns
+        out["defaultSpawnLine"] = board["defaultSpawnLine"]
         for key in ("foodSpawnLine", "SpiralSpawnLine", "DonutSpawnLine", "TimeBombSpawnLine", "MysterySpawnLine",
                     "ChameleonSpawnLine", "KeySpawnLine"):
             if key in self.extra:
@@ -256,6 +312,8 @@ class Stage:
             if kind != "Stele":
                 out[f"is{kind}Mission"] = True
         out["missionInfo"] = self.goals
+        if any(layer["paneltype"] in ("IceCream_Block", "IceCream_Creator") for cell in self.cells for layer in self.layers[cell]):
+            self.extra.setdefault("IceCream_Interval", ICE_CREAM_SPREADS_AFTER)
         out.update(self.extra)
         return out
 
@@ -426,6 +484,8 @@ def main(argv):
     layouts = {}
     for number in sorted(PLAN):
         stage = PLAN[number]()
+        unfed = stage.unfed()
+        assert not unfed, f"stage {number} has cells that nothing refills: {unfed}"
         record = stage.record()
         key = json.dumps([record["panels"], record["items"], record["colors"], record.get("DropDirs")])
         assert key not in layouts, f"stages {layouts.get(key)} and {number} have one layout"

@@ -74,7 +74,7 @@ def row_of(st, y):
 
 @stage(41)
 def _():  # pieces fall to the left
-    return goals(S("wide", "left", 4), (R, 30), (B, 30))
+    return goals(S("wide", "left", 5), (R, 40), (B, 40))
 
 
 @stage(42)
@@ -86,7 +86,7 @@ def _():
 @stage(43)
 def _():  # rightwards, through bread
     st = S("bowtie", "right")
-    return layer(goals(st, (G, 30)), "Bread_Block", cols(4), 1)
+    return layer(goals(st, (G, 30)), "Bread_Block", cols(4) - {(4, 4)}, 1)
 
 
 @stage(44)
@@ -101,7 +101,7 @@ def _():  # the cross piece, alone
 def _():
     st = S("hex")
     pieces(st, "Line_C", {(4, 2), (4, 6)})
-    layer(st, "Ice_Cage", diamond(2))
+    layer(st, "Ice_Cage", diamond(2, 2))
     return special(st, "Cross", 3)
 
 
@@ -155,7 +155,7 @@ def _():  # the belt
 def _():
     st = S("frame")
     belt_loop(st, 0, 0, 8, 8, ends=True)
-    return layer(st, "Ice_Cage", square_ring(4), 1)
+    return layer(st, "Ice_Cage", square_ring(4) - rows(0, 8), 1)
 
 
 @stage(53)
@@ -168,7 +168,7 @@ def _():  # a closed loop turns the middle
 @stage(54)
 def _():
     st = S("donut", "up")
-    return layer(st, "Lolly_Cage", square_ring(3), 1)
+    return layer(st, "Lolly_Cage", square_ring(3) - cols(2, 4, 6), 1)
 
 
 @stage(55)
@@ -188,9 +188,9 @@ def _():  # keys open bottle cages
 @stage(57)
 def _():
     st = S("crown")
-    layer(st, "Bottle_Cage", rows(7), 1)
+    layer(st, "Bottle_Cage", rows(7) - cols(1, 4, 7), 1)
     keys(st, {(2, 2), (6, 2)}, 3)
-    return goals(st, (Y, 30))
+    return goals(st, (Y, 40))
 
 
 @stage(58)
@@ -198,7 +198,7 @@ def _():
     st = S("kite", "left")
     layer(st, "Bottle_Cage", {(4, 1), (4, 7)}, 2)
     keys(st, {(2, 4), (6, 4)})
-    return layer(st, "Ice_Cage", diamond(1), 2)
+    return layer(st, "Ice_Cage", diamond(1, 1), 2)
 
 
 @stage(59)
@@ -243,7 +243,7 @@ def _():
 def _():
     st = S("columns")
     bears(st, 4, rows(8), 2, 3)
-    return layer(st, "Ice_Cage", rows(4), 1)
+    return layer(st, "Ice_Cage", rows(4) & cols(0, 3, 5, 8), 1)
 
 
 @stage(65)
@@ -265,7 +265,7 @@ def _():
 def _():
     st = S("vase", "up")
     layer(st, "Ring", {(4, 2)}, 7, goal=False)
-    return layer(st, "Lolly_Cage", rows(5), 2)
+    return layer(st, "Lolly_Cage", rows(5) - cols(1, 4, 7), 2)
 
 
 @stage(68)
@@ -301,14 +301,14 @@ def _():
     st = S("octagon")
     cake(st, 1, 3)
     cake(st, 6, 3)
-    return layer(goals(st, (G, 35)), "Bread_Block", rows(7), 1)
+    return layer(goals(st, (G, 35)), "Bread_Block", rows(7) - cols(3, 5), 1)
 
 
 @stage(73)
 def _():
     st = S("wide", "left")
     cake(st, 3, 4)
-    return layer(st, "Ice_Cage", block(0, 1, 8, 2), 1)
+    return layer(st, "Ice_Cage", checker(0, block(0, 1, 8, 2)), 1)
 
 
 @stage(74)
@@ -330,7 +330,7 @@ def _():
 def _():
     st = S("lantern", "up")
     jewel_tree(st, 3, 4, ("Rainbow", "Line_C", "Line_C", "Bomb"))
-    return layer(st, "Lolly_Cage", rows(0, 1), 1)
+    return layer(st, "Lolly_Cage", checker(0, rows(0, 1)), 1)
 
 
 @stage(77)
@@ -345,8 +345,8 @@ def _():  # the ice-cream machine
 @stage(78)
 def _():
     st = S("tee")
-    layer(st, "IceCream_Creator", {(0, 0), (8, 0)}, 1, goal=False)
-    layer(st, "IceCream_Block", {(1, 0), (7, 0), (0, 1), (8, 1)}, 2)
+    layer(st, "IceCream_Creator", {(0, 2), (8, 2)}, 1, goal=False)
+    layer(st, "IceCream_Block", {(1, 2), (7, 2), (0, 1), (8, 1)}, 2)
     st.extra["IceCreamCreator_Interval"] = 3
     return goals(st, (O, 30))
 
@@ -354,10 +354,10 @@ def _():
 @stage(79)
 def _():
     st = S("bowtie", "right")
-    layer(st, "IceCream_Block", cols(0, 1) & rows(3, 4, 5), 1)
-    layer(st, "IceCream_Creator", {(0, 4)} , 1, goal=False)
+    layer(st, "IceCream_Block", {(8, 3), (8, 4), (8, 5)}, 1)
+    layer(st, "IceCream_Creator", {(7, 4)}, 1, goal=False)
     st.extra["IceCreamCreator_Interval"] = 4
-    return layer(st, "Ice_Cage", cols(7, 8), 1)
+    return layer(st, "Ice_Cage", cols(0) & rows(0, 2, 4, 6, 8), 1)
 
 
 @stage(80)
@@ -365,7 +365,7 @@ def _():  # hard: the jelly monster arrives
     st = S("fat_diamond", colours=5)
     pieces(st, "JellyMon", {(2, 4), (6, 4)})
     st.focus = [(2, 4), (6, 4)]
-    return layer(goals(st, (B, 35)), "Bread_Block", rows(0, 8), 2)
+    return layer(goals(st, (B, 35)), "Bread_Block", rows(0, 8) - cols(4), 2)
 
 
 # ---------------------------------------------------------------- 81 to 100: monsters, creators, dispensers, focus, mixed
@@ -389,7 +389,7 @@ def _():
 def _():  # sweets made in mid air
     st = S("shelves")
     flat(st, row_of(st, 2), "Creator_Empty")
-    return layer(goals(st, (G, 30)), "Ice_Cage", rows(7, 8), 1)
+    return layer(goals(st, (G, 30)), "Ice_Cage", checker(0, rows(7, 8)), 1)
 
 
 @stage(84)
@@ -444,8 +444,8 @@ def _():  # food from a dispenser
 def _():  # hard: two dispensers and bread
     st = S("twin_towers")
     flat(st, {(1, 0), (7, 0)}, "Creator_Food")
-    food_only(st, [("WhiteCake", 2), ("Hamburger", 2)])
-    return layer(st, "Bread_Block", rows(4), 2)
+    food_only(st, [("WhiteCake", 3), ("Hamburger", 2)])
+    return layer(st, "Bread_Block", rows(4) - cols(1, 7), 2)
 
 
 def food_only(st, kinds, most=2, every=2):
@@ -484,7 +484,7 @@ def _():
     st = S("diamond")
     pieces(st, "TimeBomb", {(4, 1), (4, 7), (1, 4), (7, 4)})
     st.extra["TimeBomb_FirstCount"] = 16
-    return special(layer(st, "Ice_Cage", diamond(1), 1), "TimeBomb", 0)
+    return special(layer(st, "Ice_Cage", diamond(1, 1), 1), "TimeBomb", 0)
 
 
 @stage(95)
@@ -550,7 +550,7 @@ def _():
     st = S("kite")
     pieces(st, "Bomb", {(4, 3)})
     pieces(st, "Line_X", {(4, 4)})
-    return special(layer(st, "Bread_Block", {(4, 0), (4, 8)}, 2), "Bomb_Line", 2)
+    return special(layer(st, "Bread_Block", {(4, 1), (4, 8)}, 2), "Bomb_Line", 2)
 
 
 @stage(103)
@@ -660,7 +660,7 @@ def _():
     st = S("comb")
     layer(st, "S_Tree", {(2, 2), (4, 2), (6, 2)}, 2)
     st.extra["S_Tree_SettingType"] = "Easy"
-    return layer(st, "Ice_Cage", rows(6, 7), 1)
+    return layer(st, "Ice_Cage", rows(7), 1)
 
 
 @stage(117)
@@ -779,8 +779,8 @@ def _():  # hard: warps, trees and bears
     st = S("rooms", colours=6)
     for x in (0, 2, 6, 8):
         warp(st, (x, 3), (x, 5), x)
-    jewel_tree(st, 2, 1, ("Bomb", "Line_C", "Line_C", "Bomb"))
-    jewel_tree(st, 5, 1, ("Bomb", "Line_C", "Line_C", "Bomb"))
+    jewel_tree(st, 1, 1, ("Bomb", "Line_C", "Line_C", "Bomb"))
+    jewel_tree(st, 6, 1, ("Bomb", "Line_C", "Line_C", "Bomb"))
     return bears(st, 4, rows(8), 2, 2)
 
 
@@ -788,7 +788,7 @@ def _():  # hard: warps, trees and bears
 def _():
     st = S("columns", "up")
     layer(st, "MagicColor", rows(4) & cols(0, 8), goal=False)
-    return goals(layer(st, "Lolly_Cage", rows(8), 1), (R, 30))
+    return goals(layer(st, "Lolly_Cage", rows(0), 1), (R, 30))
 
 
 @stage(132)
@@ -801,8 +801,8 @@ def _():
 @stage(133)
 def _():
     st = S("castle")
-    cake(st, 0, 4)
-    cake(st, 7, 4)
+    cake(st, 1, 4)
+    cake(st, 6, 4)
     return bears(st, 3, rows(8) & cols(3, 4, 5), 2, 2)
 
 
@@ -810,7 +810,7 @@ def _():
 def _():
     st = S("teeth")
     layer(st, "Ring", {(4, 3), (4, 5)}, 7, goal=False)
-    return layer(goals(st, (O, 30)), "Ice_Cage", rows(2, 6), 1)
+    return layer(goals(st, (O, 30)), "Ice_Cage", rows(2, 6) - cols(1, 4, 7), 1)
 
 
 @stage(135)
@@ -956,15 +956,19 @@ def composed(number, rng, family, shape, flow, colours):
     return st
 
 
-def fit(st, rng, patterns, least=1):
-    """The first of the patterns, in a random order, with room on this board; only its free cells."""
+def fit(st, rng, patterns, least=1, kind=None):
+    """The first of the patterns, in a random order, with room on this board; only its free cells. For an obstacle, only
+    those on which it leaves no cell that nothing refills."""
     order = list(patterns)
     rng.shuffle(order)
     for pattern in order:
         cells = {c for c in st.within(pattern) if st.free(c)}
+        if kind:
+            cells = st.leaving_no_hole(cells, kind)
         if len(cells) >= least:
             return cells
-    return {c for c in st.within(everywhere()) if st.free(c) and c[1] == max(y for _, y in st.cells)}
+    cells = {c for c in st.within(everywhere()) if st.free(c) and c[1] == max(y for _, y in st.cells)}
+    return st.leaving_no_hole(cells, kind) if kind else cells
 
 
 def pick_colours(rng, n):
@@ -984,7 +988,7 @@ def f_wafer(st, rng, n):
                           block(2, 2, 6, 6)])
     layer(st, "Wafer_floor", fit(st, rng, pattern), 1 + (n % 3 == 0))
     stones = {(2, 4), (6, 4)} if n % 4 == 1 else set()
-    if stones and all(st.free(c) for c in stones):
+    if stones and all(st.free(c) for c in stones) and st.leaving_no_hole(stones, "Fixed_Block") == stones:
         flat(st, stones, "Fixed_Block")
 
 
@@ -992,14 +996,14 @@ def f_cages(st, rng, n):
     kind = rng.choice(["Ice_Cage", "Lolly_Cage"])
     pattern = ([rows(4), cols(4), diamond(2, 2), square_ring(2), mirror({(1, 1), (2, 2), (3, 3)}),
                           rows(0, 8)])
-    layer(st, kind, fit(st, rng, pattern), 1 + (n % 4 == 0))
+    layer(st, kind, fit(st, rng, pattern, kind=kind), 1 + (n % 4 == 0))
     a, _ = pick_colours(rng, st.colours)
     goals(st, (a, 25))
 
 
 def f_bread(st, rng, n):
     pattern = ([rows(8), rows(0), cols(0, 8), diamond(1), mirror({(0, 4), (1, 4)}), square_ring(4)])
-    layer(st, "Bread_Block", fit(st, rng, pattern), 1 + (n % 3 == 1))
+    layer(st, "Bread_Block", fit(st, rng, pattern, kind="Bread_Block"), 1 + (n % 3 == 1))
 
 
 def f_jam(st, rng, n):
@@ -1058,15 +1062,19 @@ def f_keys(st, rng, n):
              if st.free(c)]
     if not cages:
         cages = [c for c in sorted(st.cells) if st.free(c)][-2:]
-    flat(st, cages, "Bottle_Cage", 1 + n % 2)
+    cages = st.leaving_no_hole(cages, "Bottle_Cage")
+    assert cages, (st.shape, "Bottle_Cage")
+    flat(st, sorted(cages), "Bottle_Cage", 1 + n % 2)
     st.goal("OrderN", "Bottle", 0)
     st.extra.update({"KeySpawnLine": [True] * 9, "Key_MinExist": 1, "Key_MaxExist": 2, "Key_Interval": 2,
                      "Key_SpawnCnt": 1})
 
 
 def f_ice_cream(st, rng, n):
-    bottom = [c for c in st.exits() if st.free(c)]
-    flat(st, bottom[::2], "IceCream_Block", 1)
+    # Not where a stream goes on over a gap, nor where one step of spreading walls a cell off: nothing would refill it.
+    bottom = [c for c in st.ends() if st.free(c)]
+    scoops = [c for c in st.leaving_no_hole(bottom[::2], "IceCream_Block") if not st.walled_by_spreading(c)]
+    flat(st, sorted(scoops, key=lambda c: (c[1], c[0])), "IceCream_Block", 1)
     st.goal("IceCream", "IceCream", 0)
 
 
@@ -1074,14 +1082,15 @@ def f_trees(st, rng, n):
     a, b = pick_colours(rng, st.colours)
     goals(st, (a, 30))
     trees = [c for c in st.within(rng.choice([{(2, 3), (6, 3)}, {(4, 2), (4, 6)}, {(1, 6), (7, 6), (4, 4)}])) if st.free(c)]
+    trees = st.leaving_no_hole(trees, "S_Tree")
     if trees:
-        layer(st, "S_Tree", set(trees), 2)
+        layer(st, "S_Tree", trees, 2)
     st.extra["S_Tree_SettingType"] = rng.choice(["Basic", "Normal", "Hard"])
 
 
 def f_cracker(st, rng, n):
     layer(st, "Cracker", fit(st, rng, [rows(5) & cols(1, 3, 5, 7), diagonals() & diamond(2, 2), rows(3) & cols(2, 4, 6),
-                                        {(4, 2), (4, 6), (2, 4), (6, 4)}]), 7)
+                                        {(4, 2), (4, 6), (2, 4), (6, 4)}], kind="Cracker"), 7)
 
 
 def f_combo(st, rng, n):
@@ -1154,6 +1163,9 @@ def make_composed():
         previous = name
         shape = shapes[(number - 151) % len(shapes)]
         flow = FLOWS[number % len(FLOWS)] if name not in ("ice_cream", "bears") or number % 2 else "down"
+        # Ice cream that spreads along a sideways stream soon walls off the last cell of a row, which nothing else fills.
+        if name == "ice_cream" and flow in ("left", "right"):
+            flow = "down"
         if shape.startswith(("split", "columns", "twin_towers")) and flow == "bands":
             flow = "down"
         colours = 6 if number % 10 == 0 or number % 7 == 3 else 5

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using Spectre.Console;
 using Spectre.Console.Cli;
+using TaffyTides.Game;
 using TaffyTides.Headless;
 
 namespace TaffyTides.Dev.Autoplay;
@@ -9,6 +10,9 @@ namespace TaffyTides.Dev.Autoplay;
 /// <summary>./dev autoplay: the bot plays stages on all cores.</summary>
 internal sealed class AutoplayCommand : Command<AutoplaySettings>
 {
+    /// <summary>Rests in a row from which an empty cell counts as a hole that lasts.</summary>
+    private const int LastingHole = 3;
+
     public override int Execute(CommandContext context, AutoplaySettings settings, CancellationToken cancellationToken)
     {
         var started = Process.GetCurrentProcess().TotalProcessorTime;
@@ -52,7 +56,7 @@ internal sealed class AutoplayCommand : Command<AutoplaySettings>
 
     private static void ShowTable(PlayedGame[] games)
     {
-        var table = new Table().AddColumns("stage", "games", "cleared", "moves", "score", "stars", "faulty");
+        var table = new Table().AddColumns("stage", "games", "cleared", "moves", "score", "stars", "faulty", "holes");
         foreach (var stage in games.GroupBy(static game => game.Stage, static game => game.Report))
         {
             var clears = stage.Where(static report => report.Outcome == Outcome.Clear).ToList();
@@ -63,7 +67,8 @@ internal sealed class AutoplayCommand : Command<AutoplaySettings>
                 $"{stage.Average(static report => report.Moves):F1}",
                 $"{stage.Average(static report => report.Score):F0}",
                 clears.Count > 0 ? $"{clears.Average(static report => report.Stars):F1}" : "",
-                $"{stage.Count(static report => !report.IsSound)}");
+                $"{stage.Count(static report => !report.IsSound)}",
+                Holes(stage));
         }
 
         AnsiConsole.Write(table);
@@ -71,5 +76,13 @@ internal sealed class AutoplayCommand : Command<AutoplaySettings>
         {
             Console.WriteLine($"stage {stage}, seed {seed}: {report.Outcome}; {string.Join("; ", report.Violations)}");
         }
+    }
+
+    /// <summary>The longest that one cell stood empty in any game, where, and in how many games a hole lasted.</summary>
+    private static string Holes(IEnumerable<GameReport> reports)
+    {
+        var longest = reports.MaxBy(static report => report.LongestHole.Rests)!.LongestHole;
+        var lasting = reports.Count(static report => report.LongestHole.Rests >= LastingHole);
+        return longest.Cell is { } cell ? $"{longest.Rests} at ({cell % MatchDefine.MaxX}, {cell / MatchDefine.MaxX}); {lasting}" : "";
     }
 }

@@ -10,7 +10,7 @@ public sealed class DataFileCheck(ArchiveSettings passwords)
     {
         var sources = PackSource.FindAll(assets);
         string[] required = [DataManager.MysteryResource, DataManager.S_TreeResource, .. Tables.All.Select(table => table.Path)];
-        return sources.SelectMany(source => Check(source.File)).Concat(
+        return sources.AsParallel().AsOrdered().SelectMany(source => Check(source.File)).AsSequential().Concat(
             from resource in required.Except(sources.Select(source => source.Resource))
             select new Finding(Path.Combine(assets, resource + ".txt"), new("file", "is missing")));
     }
@@ -58,6 +58,9 @@ public sealed class DataFileCheck(ArchiveSettings passwords)
         return problems;
     }
 
+    /// <summary>The rules that the game loads a stage by; a stage that keeps them is then laid, to see that it refills.</summary>
+    private static List<Problem> CheckStage(Stage stage) => StageRules.Check(stage) is { Count: > 0 } problems ? problems : RefillCheck.Check(stage);
+
     private List<Problem> ProblemsOf(string file)
     {
         try
@@ -70,7 +73,7 @@ public sealed class DataFileCheck(ArchiveSettings passwords)
                 _ when table is not null => CheckTable(table, text),
                 nameof(MysteryData) => RecordCheck.Of<MysteryData>(text, WeightRules.Check),
                 nameof(S_TreeData) => RecordCheck.Of<S_TreeData>(text, WeightRules.Check),
-                _ => RecordCheck.Of<Stage>(text, StageRules.Check),
+                _ => RecordCheck.Of<Stage>(text, CheckStage),
             };
         }
         catch (Exception fault)

@@ -51,6 +51,7 @@ public static class Bot
             outcome, referee?.Moves ?? 0, match?.GameScore ?? 0, stars ?? 0, Time.Frame, [.. referee?.Violations ?? [], .. faults])
         {
             RanOutOfShuffles = Host.Find<MissionManager>()?.m_FailType == FailType.ShufflingOver,
+            LongestHole = (referee?.Holes.Longest ?? 0, referee?.Holes.Cell),
         };
     }
 

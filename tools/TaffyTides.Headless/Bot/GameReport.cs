@@ -8,5 +8,8 @@ public sealed record GameReport(Outcome Outcome, int Moves, int Score, int Stars
     /// <summary>The game was lost because no shuffle gave a move.</summary>
     public bool RanOutOfShuffles { get; init; }
 
+    /// <summary>The most rests in a row on which one cell that could hold a piece stood empty, and that cell.</summary>
+    public (int Rests, int? Cell) LongestHole { get; init; }
+
     public bool IsSound => Outcome is Outcome.Clear or Outcome.Fail && Violations.Count == 0;
 }

@@ -23,6 +23,8 @@ internal sealed class Referee(MatchManager match)
 
     public List<string> Violations { get; } = [];
 
+    public HoleWatch Holes { get; } = new();
+
     /// <summary>The board is at rest and has been audited.</summary>
     public bool MayMove { get; private set; }
 
@@ -68,6 +70,10 @@ internal sealed class Referee(MatchManager match)
             var violations = Audit.Violations(final: false);
             MayMove = violations.Count == 0 || _restFrames > GraceFrames;
             Note(MayMove ? violations : []);
+            if (MayMove)
+            {
+                Holes.Look(match);
+            }
         }
     }
 

@@ -39,6 +39,7 @@ public static class TutorialPages
         Show(5, 3014, (4, 3)),
         Show(6, 3015, (2, 2), (6, 2)),
         Show(44, 3034, (2, 4), (6, 4)),
+        Show(117, 3052, (4, 2), (4, 5)),
 
         // Obstacles and goals, where they first come.
         Show(4, 3013, (3, 3), (4, 3), (5, 3)),

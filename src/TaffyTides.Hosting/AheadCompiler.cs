@@ -6,16 +6,19 @@ namespace TaffyTides.Hosting;
 /// <summary>
 /// Compiles the game's own code on a spare thread, so that the first bonus time or the first result window of a run
 /// does not hold up its frame while its code is compiled. The .NET libraries come compiled, but not their generic code
-/// made over the game's own types or over structs, such as a list of an enum or a query over pairs: that is compiled
-/// too, as far as the game's code reaches it.
+/// made over the game's own types or over structs, such as a list of an enum or a span of a struct: what the game's code
+/// calls of that is compiled too.
 /// </summary>
 public static class AheadCompiler
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>How many calls deep library code made over the game's types is followed from the game's own code.</summary>
-    private const int LibraryDepth = 2;
+    /// <summary>
+    /// How many calls deep library code made over the game's types is followed from the game's own code. Each call deeper
+    /// compiles thousands of methods more, most of which a game never runs, and keeps them in memory.
+    /// </summary>
+    private const int LibraryDepth = 1;
 
     /// <summary>Compiles every method of the assemblies and the library code that they make, and gives how many it compiled.</summary>
     public static int Compile(IEnumerable<Assembly> assemblies)

@@ -30,7 +30,8 @@ public static class GameComposition
 
     /// <summary>
     /// Compiles on a spare thread what the splash has time for: first the stage reader and its rules, which the first stage
-    /// needs, then the rest of the game's code, which would otherwise cost the first run of each play a frame or more.
+    /// needs, then the rest of the game's code, which would otherwise cost the first run of each play a frame or more, and
+    /// then clears away what that left.
     /// </summary>
     public static Task WarmUp(HostPlatform platform) => Task.Run(() =>
     {
@@ -38,5 +39,8 @@ public static class GameComposition
         AheadCompiler.Compile([
             typeof(Runtime).Assembly, typeof(GameManager).Assembly, typeof(LocalServiceSet).Assembly,
             typeof(GameComposition).Assembly, platform.Text.GetType().Assembly]);
+
+        // What reflection learned on the way is garbage now, and old enough to stay for the whole of a stage otherwise.
+        GC.Collect();
     });
 }

@@ -67,6 +67,24 @@ public sealed class TextEngineTests : IDisposable
         Assert.All(glyphs, glyph => Assert.True(glyph.OutlineUv is { MaxX: <= 1, MaxY: <= 1 }));
     }
 
+    [Fact]
+    public void ALayoutIsReusedOnlyUntilTheAtlasStartsAfresh()
+    {
+        var first = Lay("直").Glyphs[0];
+        Assert.Equal(first, Lay("直").Glyphs[0]);
+
+        // The glyph that fills the atlas is drawn again in its first corner, where the first glyph was.
+        var character = 0x4E00;
+        TextLayout filling;
+        do
+        {
+            filling = Lay($"{(char)character++}", scale: 6);
+        }
+        while (_engine.Version == 0);
+
+        Assert.False(Lay("直").Glyphs[0].OutlineUv.Overlaps(filling.Glyphs[0].OutlineUv));
+    }
+
     private TextLayout Lay(string text, Vector2 box = default, bool wrap = false, string language = "", float scale = 1)
     {
         var layout = new TextLayout();

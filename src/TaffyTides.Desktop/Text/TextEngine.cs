@@ -16,14 +16,51 @@ public sealed class TextEngine : ITextEngine, IDisposable
     /// <summary>From the middle of a line down to its baseline, in ems: capitals and digits sit centred.</summary>
     private const float BaselineDrop = 0.38f;
 
+    /// <summary>How many recent layouts are kept; past that they are all forgotten at once.</summary>
+    private const int RecentLimit = 256;
+
     private readonly FontLibrary _fonts = new();
     private readonly Buffer _buffer = new();
+
+    /// <summary>
+    /// Recent layouts by request, for the labels that show one text at one size together, as the scores of a board that
+    /// bursts at once do while they grow. They hold for one version of the atlas.
+    /// </summary>
+    private readonly Dictionary<TextRequest, TextLayout> _recent = [];
+    private int _recentVersion;
 
     public int Version => Atlas.Version;
 
     internal GlyphAtlas Atlas { get; } = new();
 
     public void Layout(in TextRequest request, TextLayout result)
+    {
+        if (!_recent.TryGetValue(request, out var laidOut) || _recentVersion != Version)
+        {
+            laidOut = new TextLayout();
+            LayOut(request, laidOut);
+            if (_recentVersion != Version || _recent.Count >= RecentLimit)
+            {
+                _recentVersion = Version;
+                _recent.Clear();
+            }
+
+            _recent[request] = laidOut;
+        }
+
+        result.Glyphs.Clear();
+        result.Glyphs.AddRange(laidOut.Glyphs);
+        (result.Bounds, result.Overflows, result.HasMissingGlyphs) = (laidOut.Bounds, laidOut.Overflows, laidOut.HasMissingGlyphs);
+    }
+
+    public void Dispose()
+    {
+        Atlas.Dispose();
+        _buffer.Dispose();
+        _fonts.Dispose();
+    }
+
+    private void LayOut(in TextRequest request, TextLayout result)
     {
         var text = new Paragraphs(request, _fonts, _buffer);
         var version = Version;
@@ -47,13 +84,6 @@ public sealed class TextEngine : ITextEngine, IDisposable
         result.Bounds = new Rect(left, -fit.Extent.Y / 2, left + fit.Extent.X, fit.Extent.Y / 2);
         result.Overflows = !fit.Fits || InkLeavesBox(request, result.Glyphs);
         result.HasMissingGlyphs = text.HasMissingGlyphs;
-    }
-
-    public void Dispose()
-    {
-        Atlas.Dispose();
-        _buffer.Dispose();
-        _fonts.Dispose();
     }
 
     private static bool CanShrink(in TextRequest request, Fitting fit) =>

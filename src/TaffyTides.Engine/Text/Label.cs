@@ -3,12 +3,19 @@ namespace TaffyTides.Engine;
 /// <summary>Outlined text that shrinks to fit its box. "[ff8800]" starts a coloured run and "[-]" ends it.</summary>
 public sealed class Label : Widget
 {
+    /// <summary>How far a growing label stretches the glyphs that it has before it gets larger ones.</summary>
+    private const float LargestStretch = 1.15f;
+
+    /// <summary>Below this height a text is not worth its own glyphs: they are drawn no smaller anyway.</summary>
+    private const float SmallestPixels = 2;
+
     private static readonly HostLocal<string?> CurrentLanguage = new();
 
     private readonly TextLayout _layout = new();
     private TextRequest _request;
     private int _version;
-    private float _lastScale;
+    /// <summary>The scale of the last draw; below zero before the first.</summary>
+    private float _lastScale = -1;
 
     /// <summary>Labels sit in front of their canvas's pictures, which also keeps each kind in one draw call.</summary>
     public Label() => SortingOrder = 1;
@@ -88,10 +95,40 @@ public sealed class Label : Widget
         }
     }
 
+    /// <summary>Pixels to one unit of the label's space, as it is placed now, rounded as it is drawn.</summary>
+    public float PixelsPerUnit => Node.ViewingCamera is { } camera
+        ? MathF.Round(MathF.Sqrt(MathF.Abs((Node.WorldMatrix * camera.WorldToScreenMatrix).GetDeterminant())), 3)
+        : 1;
+
+    /// <summary>
+    /// The scales at which the label lays its text out while it grows from <paramref name="from"/> times its size as placed
+    /// now to <paramref name="to"/> times it, and then rests at that size.
+    /// </summary>
+    public IEnumerable<float> ScalesWhileGrowing(float from, float to)
+    {
+        var rest = PixelsPerUnit;
+        var smallest = MathF.Max(rest * from * LargestStretch, SmallestPixels / FontSize);
+        for (var step = Steps(smallest); step <= Steps(rest * to / LargestStretch); step++)
+        {
+            yield return StepScale(step);
+        }
+
+        yield return rest;
+    }
+
+    /// <summary>Lays a text out in this label's style at a scale, so that its glyphs are drawn before it shows it.</summary>
+    public void Prepare(string text, float pixelsPerUnit) => Runtime.Current.Platform.Text.Layout(
+        new TextRequest(text, FontName, FontSize, OutlineWidth, Size, Align, Wrap, pixelsPerUnit, Language), new TextLayout());
+
+    /// <summary>Half octaves, from the scale of 1, up to the first at or above a scale.</summary>
+    private static int Steps(float scale) => (int)MathF.Ceiling(2 * MathF.Log2(scale));
+
+    private static float StepScale(int steps) => MathF.Pow(2, steps / 2f);
+
     /// <summary>At rest a label gets glyphs of its exact size; while it grows or shrinks it stretches those it has.</summary>
     private float GlyphScale(float scale)
     {
-        var atRest = _lastScale == 0 || scale == _lastScale;
+        var atRest = _lastScale < 0 || scale == _lastScale;
         _lastScale = scale;
         if (atRest)
         {
@@ -99,6 +136,6 @@ public sealed class Label : Widget
         }
 
         var have = _request.PixelsPerUnit;
-        return scale <= have * 1.15f && scale >= have / 2 ? have : MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale)) / 2);
+        return scale <= have * LargestStretch && scale >= have / 2 ? have : StepScale(Steps(scale));
     }
 }

@@ -3,6 +3,10 @@ namespace TaffyTides.Game;
 public sealed partial class UI_ThreeMatch
 {
     private const int FewMoves = 6;
+
+    /// <summary>How far the moves grow when they change, and when only a few are left.</summary>
+    private const float MovesPop = 1.2f;
+    private const float FewMovesPop = 1.5f;
     private const float m_movesAnimationLoopTime = 5;
 
     private static readonly Color m_movesColor = Color.White;
@@ -17,7 +21,7 @@ public sealed partial class UI_ThreeMatch
     /// <summary>The "+N" that pops up when moves are added.</summary>
     public required Label m_moveCountAni { get; init; }
 
-    public void MoveLimitSetting(int cnt) => Pop(m_moveLabel.Node, cnt < FewMoves ? 1.5f : 1.2f, 0.1f, 0.05f).OnComplete(() =>
+    public void MoveLimitSetting(int cnt) => Pop(m_moveLabel.Node, cnt < FewMoves ? FewMovesPop : MovesPop, 0.1f, 0.05f).OnComplete(() =>
     {
         m_moveLabel.Text = Texts.Number(cnt);
         MovesAnimationSetting(cnt < FewMoves);

@@ -4,6 +4,12 @@ public sealed partial class UI_ThreeMatch
 {
     private const float MarkInset = 2;
 
+    /// <summary>How far the score grows when it changes.</summary>
+    private const float ScorePop = 1.2f;
+
+    /// <summary>How far a floating score grows before it settles at its size.</summary>
+    private const float ScoreGrowth = 1.2f;
+
     private static readonly Template PF_ScoreText = new("ScoreText", node => node.Add(new Label { FontSize = 28, OutlineWidth = 3 }));
 
     /// <summary>Text and outline of a floating score, by the colour of the piece.</summary>
@@ -58,7 +64,7 @@ public sealed partial class UI_ThreeMatch
         else
         {
             m_bScoreUpdate = true;
-            Pop(m_scoreLabel.Node, 1.2f, 0.07f, 0.03f).OnComplete(() => (m_bScoreUpdate, m_scoreLabel.Text) = (false, Texts.Number(_latestScore)));
+            Pop(m_scoreLabel.Node, ScorePop, 0.07f, 0.03f).OnComplete(() => (m_bScoreUpdate, m_scoreLabel.Text) = (false, Texts.Number(_latestScore)));
         }
 
         var reached = (float)score / Match.m_CSD.scoreStar3;
@@ -76,7 +82,7 @@ public sealed partial class UI_ThreeMatch
         (label.Color, label.OutlineColor) = ScoreColors[type > 0 && type < ScoreColors.Length ? type : 0];
         (node.Position, node.Scale, node.Alpha) = (OverBoard(new Vector3(pos_x, pos_y, pos_z)), Vector2.Zero, 1);
         node.Sequence()
-            .Append(node.TweenScale(1.2f, 0.5f).Ease(Ease.OutBounce))
+            .Append(node.TweenScale(ScoreGrowth, 0.5f).Ease(Ease.OutBounce))
             .Append(node.TweenScale(1, 0.3f).Ease(Ease.InBounce))
             .AppendInterval(2)
             .Insert(0.5f, node.TweenMoveY(node.Position.Y + 0.08f, 0.3f).Ease(Ease.Linear))

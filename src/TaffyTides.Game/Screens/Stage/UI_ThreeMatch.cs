@@ -53,6 +53,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
         Disarm();
         SetAdBtn();
         MovesAnimationSetting(false);
+        StartRoutine(PrepareTexts());
     }
 
     public void ButtonClick(Node obj)

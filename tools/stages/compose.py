@@ -377,7 +377,8 @@ def warp(stage, entrance, exit, number):
     stage.lay(exit, "Warp_Out", 1, number)
 
 
-def cake(stage, x, y, defence=2):
+# Each quarter starts at 3: it takes two hits before it is finished, so that the eighth hit on the cake sets it off.
+def cake(stage, x, y, defence=3):
     for part, (dx, dy) in zip("ABCD", [(0, 0), (1, 0), (0, 1), (1, 1)]):
         stage.lay((x + dx, y + dy), "Cake_" + part, defence)
 

@@ -61,7 +61,9 @@ public sealed partial class GameResultWindow
         var offer = score.RoundButton("Video", Hue.Pink, "icon_video", new Vector2(175, -36), 80, () => Window().NativeClose()).Node;
         offer.Text(TextStyle.On(Hue.Gold), 22, 0, -42, 90).Text = "+" + Texts.Number(VideoCoins);
         offer.Add(new Tweener(offer.SetScale, 1, 1.1f, 0.5f) { Loop = LoopType.Yoyo });
+        // Once used, the offer reads as a spent video button rather than a blank disc.
         var cover = offer.Icon("round_grey", 0, 0, 80).Node;
+        cover.Icon("icon_video", 0, 80 / 30f, 80 * 0.6f).Color = Color.Grey;
         cover.Add(new PointerArea { Size = new Vector2(90) });
         // The purse hangs from the panel's lower edge, where it covers nothing of the stage's own bar.
         var purse = body.Picture("pill_dark", 0, -330, 220, 52).Node;

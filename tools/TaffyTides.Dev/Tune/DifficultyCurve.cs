@@ -9,7 +9,7 @@ internal static class DifficultyCurve
     /// The hard stages of the tens whose tenth stays easy even with the fewest moves: each comes just before its tenth, which
     /// is then the easier one after it.
     /// </summary>
-    private static readonly HashSet<int> HardBeforeTenth = [49, 58, 69, 78, 108, 119, 139, 149, 169, 209, 238];
+    private static readonly HashSet<int> HardBeforeTenth = [49, 58, 69, 78, 99, 108, 119, 139, 149, 169, 209, 238];
 
     /// <summary>The early stages are kind. Later the rate sinks slowly, with a hard stage every ten and an easy one after it.</summary>
     public static double ClearRate(int stage) => stage switch

@@ -68,19 +68,19 @@ internal sealed class CalledMethods
     }
 
     /// <summary>Whether a token names a method made over type arguments, or one of a generic type.</summary>
-    private static bool IsGeneric(MetadataReader metadata, int token)
+    private static bool IsGeneric(MetadataReader metadata, int token) => TableOf(token) switch
     {
-        var handle = MetadataTokens.EntityHandle(token);
-        return handle.Kind switch
-        {
-            HandleKind.MethodSpecification => true,
-            HandleKind.MemberReference => metadata.GetMemberReference((MemberReferenceHandle)handle).Parent.Kind == HandleKind.TypeSpecification,
-            HandleKind.MethodDefinition => metadata.GetMethodDefinition((MethodDefinitionHandle)handle) is var definition
-                && (definition.GetGenericParameters().Count > 0
-                    || metadata.GetTypeDefinition(definition.GetDeclaringType()).GetGenericParameters().Count > 0),
-            _ => false,
-        };
-    }
+        TableIndex.MethodSpec => true,
+        TableIndex.MemberRef => metadata.GetMemberReference((MemberReferenceHandle)MetadataTokens.EntityHandle(token)).Parent is var parent
+            && TableOf(MetadataTokens.GetToken(parent)) == TableIndex.TypeSpec,
+        TableIndex.MethodDef => metadata.GetMethodDefinition((MethodDefinitionHandle)MetadataTokens.EntityHandle(token)) is var definition
+            && (definition.GetGenericParameters().Count > 0
+                || metadata.GetTypeDefinition(definition.GetDeclaringType()).GetGenericParameters().Count > 0),
+        _ => false,
+    };
+
+    /// <summary>The metadata table that a token points into: its highest byte.</summary>
+    private static TableIndex TableOf(int token) => (TableIndex)(token >>> 24);
 
     private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
     {

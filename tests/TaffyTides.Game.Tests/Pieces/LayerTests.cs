@@ -55,6 +55,21 @@ public class LayerTests
         Assert.Equal(1, bench.Hammer(0, 0).Left(MissionKind.IceCream));
     }
 
+    /// <summary>The second of two hits that land in one frame meets the first one's shield and is dropped.</summary>
+    [Theory]
+    [InlineData(PanelType.Ice_Cage, ItemType.Normal)]
+    [InlineData(PanelType.Bread_Block, ItemType.None)]
+    public void TwoDirectHitsInOneFrameTakeOneLevelOffACageOrBlock(PanelType type, ItemType piece)
+    {
+        var bench = new Bench().WithSpareMove().Put(4, 4, piece).Lay(4, 4, type, 3).Start();
+
+        AbilityManager.Instance.StartRoutine(AbilityManager.Instance.Hammer(bench[4, 4]));
+        bench.Hammer(4, 4);
+
+        Assert.Equal(2, bench[4, 4].GetPanel(type)?.Defence);
+        Assert.Equal(1, bench.Hammer(4, 4)[4, 4].GetPanel(type)?.Defence);
+    }
+
     [Fact]
     public void ACrackerBreaksOnlyBesideItsOwnColour()
     {

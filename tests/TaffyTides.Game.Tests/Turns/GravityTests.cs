@@ -77,4 +77,35 @@ public class GravityTests
         Assert.All(markers, marker =>
             Assert.True(Vector2.Distance(marker.Node.FindChild("Picture")!.Position.XY(), marker.m_Board.GetBoardPos().XY()) < 0.001f));
     }
+
+    /// <summary>
+    /// A fall that is overtaken by the next one into its cell, as when a belt lifts the piece on its way in, and that ends
+    /// while the cell is held for a motion, leaves the cell idle once the hold is given back.
+    /// </summary>
+    [Fact]
+    public void AnOvertakenFallThatEndsUnderAHoldLeavesTheCellIdle()
+    {
+        var bench = new Bench().WithSpareMove().Put(4, 4, ItemType.Normal, ColorType.BLUE).Start();
+        var cell = bench[4, 4];
+        var overtaken = cell.m_item!;
+        overtaken.Node.Position = cell.GetBoardPos() + new Vector3(0, 3 * MatchDefine.BoardHeight, 0);
+        cell.ItemDropAnim(create: false, side: false);
+
+        (cell.CoveyerItem, cell.m_item) = (overtaken, null);
+        cell.GenItem(ItemType.Normal, ColorType.BLUE);
+        cell.ItemDropAnim(create: false, side: false);
+        bench.Game.Step(2);
+        Assert.True(overtaken.Node.Position.Y > cell.GetBoardPos().Y + MatchDefine.BoardHeight);
+
+        using (cell.Reserve(Reservation.Motion))
+        {
+            bench.Game.RunUntil(() => overtaken.Node.Position == cell.GetBoardPos(), seconds: 5);
+            bench.Game.Step(2);
+        }
+
+        cell.CoveyerItem = null;
+        overtaken.Destroy();
+        Assert.False(cell.IsDropAnim);
+        bench.Settle();
+    }
 }

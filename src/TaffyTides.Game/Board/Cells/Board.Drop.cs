@@ -175,7 +175,12 @@ public sealed partial class Board
         }
         finally
         {
-            IsDropAnim &= number != _fallNumber;
+            // Only the latest fall writes the flag. Reading it back would copy in a hold on the cell, which would then
+            // outlast the hold.
+            if (number == _fallNumber)
+            {
+                IsDropAnim = false;
+            }
         }
     }
 }

@@ -7,19 +7,17 @@ public sealed partial class Board
     private const float LayerReportDelay = 0.1f;
     private const int NoDefence = -1;
 
+    private bool _isLayerShielded;
+    private int _layerHitsOnTheirWay;
+
     /// <summary>Offers one hit to the topmost layer that can take it.</summary>
     /// <param name="arroundRoot">The neighbour whose burst spilled over; null for a direct hit.</param>
     public void PanelBrust(Board? arroundRoot)
     {
-        if (IsPanelBrusting || FindLayerToHit(arroundRoot is not null) is not { } layer)
+        if (!IsPanelBrusting)
         {
-            return;
+            HitTopLayer(arroundRoot);
         }
-
-        IsPanelBrusting = m_PanelScoreDelay = true;
-        PanelBrustingCount++;
-        ShowSore_Init(this, ColorType.None);
-        layer.Brust(arroundRoot, (taken, hit) => StartRoutine(Co_PanelComplete(taken, hit)));
     }
 
     public bool IsJamPanelPossible() => !IsPanelFixed && IsPanelItemExist && IsPanelItemBrust && !IsPanelNeverMission;
@@ -44,6 +42,20 @@ public sealed partial class Board
         return jam && IsPanelNeverMission;
     }
 
+    /// <summary>Lands a hit unless the layers are shielded by one that landed before it or held by an effect.</summary>
+    private void HitTopLayer(Board? arroundRoot)
+    {
+        if (_isLayerShielded || Has(Reservation.Layers) || FindLayerToHit(arroundRoot is not null) is not { } layer)
+        {
+            return;
+        }
+
+        IsPanelBrusting = m_PanelScoreDelay = true;
+        PanelBrustingCount++;
+        ShowSore_Init(this, ColorType.None);
+        layer.Brust(arroundRoot, (taken, hit) => StartRoutine(Co_PanelComplete(taken, hit)));
+    }
+
     private Panel? FindLayerToHit(bool isFromNeighbour)
     {
         for (var i = m_listPanel.Count - 1; i >= 0; i--)
@@ -65,16 +77,26 @@ public sealed partial class Board
         return null;
     }
 
+    /// <summary>
+    /// A direct hit for the layers keeps other hits off while it is on its way, but not one another: each lands unless a
+    /// hit that landed before it still shields the layers.
+    /// </summary>
     private IEnumerator<Wait> Co_HitLayers(float delay)
     {
-        IsPanelBrusting = true;
         if (delay > 0)
         {
-            yield return Wait.Seconds(delay);
+            _layerHitsOnTheirWay++;
+            try
+            {
+                yield return Wait.Seconds(delay);
+            }
+            finally
+            {
+                _layerHitsOnTheirWay--;
+            }
         }
 
-        IsPanelBrusting = false;
-        PanelBrust(null);
+        HitTopLayer(null);
     }
 
     private IEnumerator<Wait> Co_PanelComplete(bool taken, Panel layer)

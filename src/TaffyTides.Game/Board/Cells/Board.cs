@@ -60,8 +60,8 @@ public sealed partial class Board(MatchManager m_matchMgr, GravityDisplayer grav
 
     public bool IsItemBrusting { get => field || Has(Reservation.Piece); set; }
 
-    /// <summary>A layer hit is in its first phase, during which further ones are ignored.</summary>
-    public bool IsPanelBrusting { get => field || Has(Reservation.Layers); set; }
+    /// <summary>A layer hit is in its first phase, or a direct hit is on its way to the layers; other hits are ignored meanwhile.</summary>
+    public bool IsPanelBrusting { get => _isLayerShielded || _layerHitsOnTheirWay > 0 || Has(Reservation.Layers); set => _isLayerShielded = value; }
 
     public int PanelBrustingCount { get; set; }
 
@@ -90,7 +90,7 @@ public sealed partial class Board(MatchManager m_matchMgr, GravityDisplayer grav
         DropReservations();
         IsDropAnim = IsItemBrusting = IsPanelBrusting = IsMatchingCheck = IsMatchBrust = false;
         m_ScoreShowing = m_ItemScoreDelay = m_PanelScoreDelay = false;
-        PanelBrustingCount = m_BrustScore = 0;
+        PanelBrustingCount = m_BrustScore = _layerHitsOnTheirWay = 0;
         m_NextItemType = ItemType.None;
         CoveyerItem = null;
     }

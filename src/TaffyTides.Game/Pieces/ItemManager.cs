@@ -9,8 +9,7 @@ public sealed partial class ItemManager : Component
     public const float ExistAccel = 0.06f;
     public const float MaxSpeed = 20;
 
-    private static readonly Dictionary<ItemType, Template> List_Item = Enum.GetValues<ItemType>()
-        .Where(type => type is not (ItemType.None or ItemType.CondItem_Last))
+    private static readonly Dictionary<ItemType, Template> List_Item = ItemKinds.Pieces
         .ToDictionary(type => type, type => new Template($"{type}", node => Build(node, type)));
 
     public static ItemManager Instance => Host.Get<ItemManager>();
@@ -26,6 +25,7 @@ public sealed partial class ItemManager : Component
     {
         node.Add(new PointerArea { Size = Cell.Size, SortingOrder = 1 });
         var item = node.Add(ItemLayouts.Build(node, type));
-        (item.Traits, item.CreateScore, item.DestoryScore) = ItemKinds.Of(type);
+        var kind = ItemKinds.Of(type);
+        (item.Traits, item.CreateScore, item.DestoryScore) = (kind.Traits, kind.CreateScore, kind.DestoryScore);
     }
 }

@@ -29,7 +29,8 @@ public sealed class PanelManager : Component
     private static void Build(Node node, PanelType type)
     {
         var panel = node.Add(PanelLayouts.Build(node, type));
-        (panel.Traits, panel.DestoryScore) = PanelKinds.Of(type);
+        var kind = PanelKinds.Of(type);
+        (panel.Traits, panel.DestoryScore) = (kind.Traits, kind.DestoryScore);
 
         // A booster may be aimed at whatever it could break.
         if (panel.PanelBrust)

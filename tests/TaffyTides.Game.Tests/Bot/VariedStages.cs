@@ -55,8 +55,7 @@ internal static class VariedStages
             }
 
             stage.items[cell] = item;
-            var isColourless = item is ItemType.None or ItemType.Rainbow or ItemType.Donut or ItemType.Spiral or ItemType.Ghost;
-            stage.colors[cell] = isColourless ? ColorType.None : ColorType.Rnd;
+            stage.colors[cell] = ItemKinds.Of(item).NewColor;
         }
 
         return stage;

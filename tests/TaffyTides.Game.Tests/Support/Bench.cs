@@ -38,8 +38,8 @@ internal sealed class Bench
 
     public Bench Put(int x, int y, ItemType type, ColorType color = ColorType.RED)
     {
-        var isColorless = type is ItemType.Rainbow or ItemType.Ghost or ItemType.Spiral or ItemType.Donut;
-        (Stage.items[x + y * MatchDefine.MaxX], Stage.colors[x + y * MatchDefine.MaxX]) = (type, isColorless ? ColorType.None : color);
+        (Stage.items[x + y * MatchDefine.MaxX], Stage.colors[x + y * MatchDefine.MaxX]) =
+            (type, ItemKinds.Of(type).HasColor ? color : ColorType.None);
         return this;
     }
 

@@ -33,7 +33,7 @@ public sealed partial class Board
     {
         var outcome = MysteryOutcomes[(int)ItemManager.Instance.DrawMystery(m_stage.Mystery_SettingType, IsConveyerBeltBoard)];
         var type = outcome.Or is { } other && Rng.Rules.Coin() ? other : outcome.Piece;
-        if (GenItem(type, type is ItemType.Rainbow or ItemType.Spiral ? ColorType.None : color) is null)
+        if (GenItem(type, ItemKinds.Of(type).HasColor ? color : ColorType.None) is null)
         {
             ItemDestroy();
         }

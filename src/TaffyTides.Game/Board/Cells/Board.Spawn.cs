@@ -98,19 +98,12 @@ public sealed partial class Board
             return MissionManager.Instance.CreatFoodItem(this, isTop);
         }
 
-        var rules = ItemManager.Instance;
-        var isDue = type switch
-        {
-            ItemType.Spiral => rules.IsCreateSpiral(this, isTop),
-            ItemType.Donut => rules.IsCreateDonut(this),
-            ItemType.TimeBomb => rules.IsCreateTimeBomb(this, isTop),
-            ItemType.Mystery => rules.IsCreateMystery(this),
-            ItemType.Chameleon => rules.IsCreateChameleon(this),
-            _ => rules.IsCreateKey(this, isTop),
-        };
+        var kind = ItemKinds.Of(type);
+        var spawn = kind.Spawn ?? throw new ArgumentException($"{type} does not come by a rule of its own.", nameof(type));
+        var isDue = spawn(this, isTop);
         if (isDue)
         {
-            PutItem(type, type is ItemType.Spiral or ItemType.Donut ? ColorType.None : ColorType.Rnd, falling: true);
+            PutItem(type, kind.NewColor, falling: true);
         }
 
         return isDue;

@@ -227,7 +227,7 @@ public sealed partial class EBoard
     }
 
     private static bool Allows(PanelType kind, PanelTraits trait) =>
-        !Enum.IsDefined(kind) || (PanelKinds.Of(kind).Traits & trait) != 0;
+        !Enum.IsDefined(kind) || PanelKinds.Of(kind).Has(trait);
 
     private bool CheckCell(PanelTraits trait)
     {

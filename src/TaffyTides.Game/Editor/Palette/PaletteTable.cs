@@ -8,8 +8,6 @@ namespace TaffyTides.Game;
 /// </summary>
 internal static class PaletteTable
 {
-    private const int Levels = 3;
-
     private static readonly ColorType[] Colours =
         [ColorType.RED, ColorType.YELLOW, ColorType.GREEN, ColorType.BLUE, ColorType.PURPLE, ColorType.ORANGE, ColorType.Rnd];
 
@@ -25,51 +23,39 @@ internal static class PaletteTable
     public static readonly Section[] Sections =
     [
         new("Pieces", [
-            Coloured(ItemType.Normal, "item_{0}"),
-            Coloured(ItemType.Line_X, "item_line_x_{0}"),
-            Coloured(ItemType.Line_Y, "item_line_y_{0}"),
-            Coloured(ItemType.Line_C, "item_cross_{0}"),
-            Coloured(ItemType.Bomb, "item_bomb_{0}"),
-            Coloured(ItemType.Butterfly, "item_butterfly_{0}_01"),
-            Plain(ItemType.Rainbow, "item_rainbow"),
-            Plain(ItemType.BonusCross, "item_bonus_cross"),
-            Plain(ItemType.BonusBomb, "item_bonus_bomb"),
-            Plain(ItemType.Donut, "item_donut"),
-            Plain(ItemType.Spiral, "item_spiral"),
-            Coloured(ItemType.TimeBomb, "item_timebomb_{0}"),
-            Coloured(ItemType.Mystery, "item_mystery_{0}"),
-            Coloured(ItemType.Chameleon, "item_chameleon_{0}_open"),
-            Coloured(ItemType.Key, "item_key_{0}"),
-            Coloured(ItemType.JellyBear, "item_bear_{0}_open"),
-            Coloured(ItemType.JellyMon, "item_jellymon_{0}_open"),
-            Plain(ItemType.Ghost, "item_ghost_open"),
-            new("Food", [.. Enumerable.Range(0, 6).Select(food => Piece(ItemType.Misson_Food1 + food, ColorType.None, $"Food_{food + 1:00}"))]),
+            .. ((ItemType[])[
+                ItemType.Normal, ItemType.Line_X, ItemType.Line_Y, ItemType.Line_C, ItemType.Bomb, ItemType.Butterfly, ItemType.Rainbow,
+                ItemType.BonusCross, ItemType.BonusBomb, ItemType.Donut, ItemType.Spiral, ItemType.TimeBomb, ItemType.Mystery,
+                ItemType.Chameleon, ItemType.Key, ItemType.JellyBear, ItemType.JellyMon, ItemType.Ghost,
+            ]).Select(Pieces),
+            new("Food", [.. Enumerable.Range(0, 6).Select(food => Piece(ItemType.Misson_Food1 + food, ColorType.None))]),
         ]),
         new("Floors and blocks", [
             new("Floor", [Layer(Default_Full, -1, "panel_floor_01"), Layer(Default_Empty, -1, "mark_hole"), Layer(Creator_Empty, -1, "mark_spawn")]),
-            Leveled(Jam, 1, "panel_jam"),
-            Leveled(Wafer_floor, Levels, "panel_wafer"),
-            Leveled(Stele_Hide, Levels, "panel_stele_hide"),
-            Leveled(Stele, 5, "panel_Stele"),
-            Leveled(Fixed_Block, 1, "panel_fixed"),
-            Leveled(Bread_Block, 5, "panel_bread"),
-            Leveled(IceCream_Creator, 1, "panel_icecream_creator"),
-            Leveled(IceCream_Block, Levels, "panel_icecream"),
-            Leveled(ConveyerBelt, 1, "panel_belt_straight"),
-            Leveled(S_Tree, Levels, "panel_s_tree"),
-            Leveled(MagicColor, 1, "panel_magic_color"),
+            Leveled(Jam, "panel_jam"),
+            Leveled(Wafer_floor, "panel_wafer"),
+            Leveled(Stele_Hide, "panel_stele_hide"),
+            Leveled(Stele, "panel_Stele"),
+            Leveled(Fixed_Block, "panel_fixed"),
+            Leveled(Bread_Block, "panel_bread"),
+            Leveled(IceCream_Creator, "panel_icecream_creator"),
+            Leveled(IceCream_Block, "panel_icecream"),
+            Leveled(ConveyerBelt, "panel_belt_straight"),
+            Leveled(S_Tree, "panel_s_tree"),
+            Leveled(MagicColor, "panel_magic_color"),
             new("Cracker", [.. Colours.Select(colour => Layer(Cracker, (int)colour, Tinted("panel_cracker_{0}", colour)))]),
             new("Ring", [.. Colours.Select(colour => Layer(Ring, (int)colour, Tinted("panel_ring_{0}", colour)))]),
         ]),
         new("Cakes, cages and marks", [
-            .. Enumerable.Range(1, Levels).Select(level => Block($"Cake {level}", Cake_A, level, part => $"panel_cake_{"abcd"[part]}_{level:00}")),
+            .. Enumerable.Range(1, PanelKinds.Of(Cake_A).Levels)
+                .Select(level => Block($"Cake {level}", Cake_A, level, part => $"panel_cake_{"abcd"[part]}_{level:00}")),
             Block("JewelTree", JewelTree_A, 1, _ => "panel_jewel_tree"),
-            Leveled(Bottle_Cage, Levels, "panel_bottle"),
-            Leveled(Ice_Cage, Levels, "panel_ice_cage"),
-            Leveled(Lolly_Cage, Levels, "panel_lolly_cage"),
+            Leveled(Bottle_Cage, "panel_bottle"),
+            Leveled(Ice_Cage, "panel_ice_cage"),
+            Leveled(Lolly_Cage, "panel_lolly_cage"),
             new("Creator", [.. Creators().Select(creator => Layer(creator.Kind, 1, $"panel_creator_{creator.Goods}"))]),
-            Leveled(JellyBearStart, 1, "panel_bear_start"),
-            Leveled(FoodArrive, 1, "panel_food_exit"),
+            Leveled(JellyBearStart, "panel_bear_start"),
+            Leveled(FoodArrive, "panel_food_exit"),
             Warp(Warp_In, "panel_warp_in_{0}"),
             Warp(Warp_Out, "panel_warp_out_{0}"),
             new("Drop", [.. Enum.GetValues<DROP_DIR>().Select(direction => Drop(direction, DropSprite(direction)))]),
@@ -90,20 +76,23 @@ internal static class PaletteTable
     private static string Tinted(string pattern, ColorType colour) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, pattern, colour == ColorType.Rnd ? "rnd" : FormattableString.Invariant($"{(int)colour:00}"));
 
-    private static BrushRow Piece(ItemType kind, ColorType colour, string sprite) =>
-        new(sprite, () => new ItemComp { m_ItemType = kind, m_ColorType = colour });
+    private static BrushRow Piece(ItemType kind, ColorType colour) =>
+        new(Tinted(ItemKinds.Of(kind).Brush ?? throw new ArgumentException($"{kind} has no brush.", nameof(kind)), colour),
+            () => new ItemComp { m_ItemType = kind, m_ColorType = colour });
 
-    private static Group Coloured(ItemType kind, string pattern) =>
-        new($"{kind}", [.. Colours.Select(colour => Piece(kind, colour, Tinted(pattern, colour)))]);
-
-    private static Group Plain(ItemType kind, string sprite) => new($"{kind}", [Piece(kind, ColorType.None, sprite)]);
+    /// <summary>A kind with colours has a brush in each colour and one in any colour.</summary>
+    private static Group Pieces(ItemType kind) =>
+        new($"{kind}", ItemKinds.Of(kind).HasColor ? [.. Colours.Select(colour => Piece(kind, colour))] : [Piece(kind, ColorType.None)]);
 
     private static BrushRow Layer(PanelType kind, int defence, string sprite) =>
         new(sprite, () => new PanelComp { m_PanelType = kind, Defence = defence });
 
     /// <summary>A layer with one sprite a level, or with a single sprite when it has one level.</summary>
-    private static Group Leveled(PanelType kind, int levels, string prefix) =>
-        new($"{kind}", [.. Enumerable.Range(1, levels).Select(level => Layer(kind, level, levels == 1 ? prefix : $"{prefix}_{level:00}"))]);
+    private static Group Leveled(PanelType kind, string prefix)
+    {
+        var levels = PanelKinds.Of(kind).Levels;
+        return new($"{kind}", [.. Enumerable.Range(1, levels).Select(level => Layer(kind, level, levels == 1 ? prefix : $"{prefix}_{level:00}"))]);
+    }
 
     /// <summary>The four parts of a 2 x 2 object. Only the first is shown; a click places the others by lookup.</summary>
     private static Group Block(string name, PanelType first, int defence, Func<int, string> sprite) =>

@@ -5,7 +5,7 @@ internal static partial class ItemLayouts
 {
     private const float EntranceTime = 0.3f;
 
-    private static (Item, Sprite[]) Bear(SpriteRenderer picture)
+    internal static (Item, Sprite[]) Bear(SpriteRenderer picture)
     {
         var body = picture.Node;
         var glow = body.AddSprite("Glow", null, z: -0.004f);
@@ -21,7 +21,7 @@ internal static partial class ItemLayouts
         return (bear, Blinking(picture, BoardArt.Colors("item_bear", "_open"), BoardArt.Colors("item_bear", "_closed")));
     }
 
-    private static (Item, Sprite[]) Chameleon(SpriteRenderer picture)
+    internal static (Item, Sprite[]) Chameleon(SpriteRenderer picture)
     {
         const string Name = "item_chameleon";
         var chameleon = new ChameleonItem(
@@ -31,7 +31,7 @@ internal static partial class ItemLayouts
         return (chameleon, Blinking(picture, Name, "_flash"));
     }
 
-    private static (Item, Sprite[]) Monster(SpriteRenderer picture)
+    internal static (Item, Sprite[]) Monster(SpriteRenderer picture)
     {
         const string Name = "item_jellymon";
         var sparkles = picture.Node.AddSparkles(0, style => style with { Burst = 0, Rate = 9, Duration = 1, Loop = true, Radius = 0.28f });
@@ -48,7 +48,7 @@ internal static partial class ItemLayouts
         return (monster, Blinking(picture, Name, "_full", "_spit"));
     }
 
-    private static (Item, Sprite[]) Ghost(SpriteRenderer picture)
+    internal static (Item, Sprite[]) Ghost(SpriteRenderer picture)
     {
         const string Name = "item_ghost";
         var ghost = new GhostItem

@@ -1,6 +1,6 @@
 namespace TaffyTides.Game;
 
-/// <summary>What each kind of piece is made of: its picture, the parts on it, and its component.</summary>
+/// <summary>The parts that the pictures of pieces are made of. Which kind has which is in <see cref="ItemKinds"/>.</summary>
 internal static partial class ItemLayouts
 {
     private const float FramesPerSecond = 20;
@@ -8,38 +8,15 @@ internal static partial class ItemLayouts
     /// <summary>Adds the picture to <paramref name="node"/>, and returns the piece for the caller to attach.</summary>
     public static Item Build(Node node, ItemType type)
     {
+        var describe = ItemKinds.Of(type).Picture ?? throw new ArgumentOutOfRangeException(nameof(type), type, "This is no kind of piece.");
         var picture = node.AddSprite("Picture", null);
-        var (item, sprites) = Describe(type, picture);
+        var (item, sprites) = describe(picture);
         item.List_KindSprite = sprites;
         picture.Sprite = sprites[0];
         return item;
     }
 
-    private static (Item, Sprite[]) Describe(ItemType type, SpriteRenderer picture) => type switch
-    {
-        ItemType.Normal => (new NormalItem(), BoardArt.Colors("item")),
-        ItemType.Butterfly => (Butterfly(picture), BoardArt.Colors("item_butterfly", "_01")),
-        ItemType.Line_X => (new LineXItem(), BoardArt.Colors("item_line_x")),
-        ItemType.Line_Y => (new LineYItem(), BoardArt.Colors("item_line_y")),
-        ItemType.Line_C => (new LineCItem(), BoardArt.Colors("item_cross")),
-        ItemType.Bomb => (Bomb(picture.Node), BoardArt.Colors("item_bomb")),
-        ItemType.Rainbow => (Rainbow(picture.Node), [BoardArt.Get("item_rainbow")]),
-        ItemType.BonusCross => (new BonusCrossItem(), [BoardArt.Get("item_bonus_cross")]),
-        ItemType.BonusBomb => (new BonusBombItem(), [BoardArt.Get("item_bonus_bomb")]),
-        ItemType.Donut => (new DonutItem(), [BoardArt.Get("item_donut")]),
-        ItemType.Spiral => (new SpiralItem(), [BoardArt.Get("item_spiral")]),
-        ItemType.TimeBomb => (TimeBomb(picture.Node), BoardArt.Colors("item_timebomb")),
-        ItemType.Mystery => (new MysteryItem(), BoardArt.Colors("item_mystery")),
-        ItemType.Key => (new KeyItem(), BoardArt.Colors("item_key")),
-        >= ItemType.Misson_Food1 and <= ItemType.Misson_Food6 => (new FoodItem(), BoardArt.Levels("Food", 6)),
-        ItemType.JellyBear => Bear(picture),
-        ItemType.Chameleon => Chameleon(picture),
-        ItemType.JellyMon => Monster(picture),
-        ItemType.Ghost => Ghost(picture),
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This is no kind of piece."),
-    };
-
-    private static ButterFlyItem Butterfly(SpriteRenderer picture) => new()
+    internal static ButterFlyItem Butterfly(SpriteRenderer picture) => new()
     {
         List_IdleFrameInfo = BoardArt.Poses("item_butterfly", "01", "02", "03", "02", "01", "02", "03", "02", "01"),
         List_FlyFrameInfo = BoardArt.Poses("item_butterfly", "01", "02", "03", "04", "03", "02"),
@@ -49,7 +26,7 @@ internal static partial class ItemLayouts
             new Tweener(angle => picture.Node.Rotation = angle, -12, 12, 0.22f) { Loop = LoopType.Yoyo, Enabled = false }),
     };
 
-    private static BombItem Bomb(Node picture)
+    internal static BombItem Bomb(Node picture)
     {
         var spark = picture.AddSprite("Spark", BoardArt.Get("fx_sparkle"), 0.24f, 0.28f, -0.002f);
         (spark.Additive, spark.Color) = (true, Color.Hex(0xffd98a));
@@ -58,14 +35,14 @@ internal static partial class ItemLayouts
         return new BombItem();
     }
 
-    private static RainbowItem Rainbow(Node picture)
+    internal static RainbowItem Rainbow(Node picture)
     {
         var frame = picture.AddOverlay("Frame", BoardArt.Get("item_rainbow_frame"));
         frame.Node.Add(new Rotate { speed = -40 });
         return new RainbowItem(frame);
     }
 
-    private static TimeBombItem TimeBomb(Node picture)
+    internal static TimeBombItem TimeBomb(Node picture)
     {
         var dial = picture.AddChild("Count", 0, -0.02f, -0.002f);
         dial.SetScale(1 / Sprites.DesignUnitsPerWorldUnit);

@@ -1,28 +1,83 @@
+using static TaffyTides.Game.PanelLayouts;
 using static TaffyTides.Game.PanelTraits;
 
 namespace TaffyTides.Game;
 
-/// <summary>The flags and scores of every kind of layer. These decide how the board behaves.</summary>
-internal static class PanelKinds
+/// <summary>
+/// One row for every kind of layer. The switch has no default, so that a kind cannot be added without its row.
+/// </summary>
+public static class PanelKinds
 {
     private const PanelTraits Open = ItemExist | PanelTraits.ItemDrop | ItemSwitch | ItemMatch | ItemBrust;
     private const PanelTraits Breakable = PanelBrust | PanelDestroy | TogetherMission;
+    private const PanelTraits Marker = Open | TogetherMission;
+    private const PanelTraits Block = Breakable | ArountBrust;
+    private const PanelTraits Cage = ItemExist | ItemMatch | Breakable;
 
-    public static (PanelTraits Traits, int DestoryScore) Of(PanelType type) => type switch
+    /// <summary>Holes, the fixed block, the churn and the dispensers let nothing in and take no hits.</summary>
+    private const PanelTraits Solid = None;
+
+    private const int Few = 3;
+
+    private static readonly Dictionary<PanelType, PanelKind> Rows = Enum.GetValues<PanelType>().ToDictionary(type => type, Row);
+
+    /// <exception cref="ArgumentOutOfRangeException">The value names no kind.</exception>
+    public static PanelKind Of(PanelType type) =>
+        Rows.TryGetValue(type, out var kind) ? kind : throw new ArgumentOutOfRangeException(nameof(type), type, "This is no kind of layer.");
+
+#pragma warning disable CS8524 // Only named values reach it.
+    private static PanelKind Row(PanelType type) => type switch
     {
-        PanelType.Default_Full or PanelType.Jam or PanelType.ConveyerBelt or PanelType.Warp_In
-            or PanelType.Warp_Out or PanelType.FoodArrive or PanelType.JellyBearStart => (Open | TogetherMission, 0),
-        PanelType.Stele => (Open | TogetherMission, 1000),
-        PanelType.MagicColor => (Open, 0),
-        PanelType.Wafer_floor or PanelType.Stele_Hide => (Open | Breakable, 100),
-        PanelType.Ice_Cage or PanelType.Lolly_Cage => (ItemExist | ItemMatch | Breakable, 100),
-        PanelType.Bottle_Cage => (ItemExist | PanelDestroy | TogetherMission, 100),
-        PanelType.Bread_Block or PanelType.IceCream_Block or PanelType.Cracker or PanelType.S_Tree
-            or (>= PanelType.Cake_A and <= PanelType.Cake_D) => (Breakable | ArountBrust, 100),
-        PanelType.Ring => (PanelDestroy | TogetherMission, 200),
-        >= PanelType.JewelTree_A and <= PanelType.JewelTree_D => (PanelBrust | ArountBrust, 50),
-
-        // Holes, the fixed block and all creators.
-        _ => (None, 0),
+        PanelType.Default_Empty => new(Solid, 0, Hole(static () => new EmptyPanel())),
+        PanelType.Creator_Empty => new(Solid, 0, Hole(static () => new CreatorEmptyPanel())),
+        PanelType.Default_Full => new(Marker, 0, Pictured(static (_, _) => (new DefaultPanel(), BoardArt.Levels("panel_floor", 2)))),
+        PanelType.Fixed_Block => new(Solid, 0, One("panel_fixed", static () => new FixedPanel())),
+        PanelType.Jam => new(Marker, 0, One("panel_jam", static () => new JamPanel()), MissionKind.Jam),
+        PanelType.MagicColor => new(Open, 0, One("panel_magic_color", static () => new MagicColorPanel())),
+        PanelType.FoodArrive => new(Marker, 0, One("panel_food_exit", static () => new FoodArvPanel(), Cell.Offset(0, -0.5f))),
+        PanelType.JellyBearStart => new(Marker, 0, One("panel_bear_start", static () => new BearStartPanel(), Cell.Offset(0, -0.5f))),
+        PanelType.Wafer_floor => new(Open | Breakable, 100, Leveled("panel_wafer", Few, static () => new WaferPanel()), MissionKind.Wafer, Few),
+        PanelType.Bread_Block => new(Block, 100, Leveled("panel_bread", 5, static () => new BreadPanel()), MissionKind.Bread, 5),
+        PanelType.Ice_Cage => new(Cage, 100, Leveled("panel_ice_cage", Few, static () => new IceCagePanel()), MissionKind.IceCage, Few),
+        PanelType.Lolly_Cage => new(Cage, 100, Leveled("panel_lolly_cage", Few, static () => new LollyCagePanel()), MissionKind.LollyCage, Few),
+        PanelType.Bottle_Cage => new(ItemExist | PanelDestroy | TogetherMission, 100,
+            Leveled("panel_bottle", Few, static () => new BottleCagePanel()), MissionKind.Bottle, Few),
+        PanelType.IceCream_Block => new(Block, 100,
+            Leveled("panel_icecream", Few, static () => new IceCreamPanel(), new Vector3(0, IceCreamPanel.FootDrop, 0)), MissionKind.IceCream, Few),
+        PanelType.IceCream_Creator => new(Solid, 0, Pictured(static (_, picture) => (Churn(picture), Sprites("panel_icecream_creator")))),
+        PanelType.S_Tree => new(Block, 100, Leveled("panel_s_tree", Few, static () => new S_TreePanel()), MissionKind.S_Tree, Few),
+        PanelType.Cracker => new(Block, 100,
+            Pictured(static (_, _) => (new CrackerPanel(), BoardArt.Colors("panel_cracker"))), MissionKind.Cracker),
+        PanelType.Ring => new(PanelDestroy | TogetherMission, 200, Pictured(static (_, _) => (new RingPanel(), BoardArt.Colors("panel_ring")))),
+        PanelType.Stele => new(Marker, 1000, Leveled("panel_Stele", 5, static () => new StelePanel()), MissionKind.Stele, 5),
+        PanelType.Stele_Hide => new(Open | Breakable, 100,
+            Leveled("panel_stele_hide", Few, static () => new SteleHidePanel()), MissionKind.Stele, Few),
+        PanelType.Warp_In => new(Marker, 0,
+            Pictured(static (node, _) => (new WarpInPanel(node.AddSparkles()), BoardArt.Colors("panel_warp_in")), Cell.Offset(0, -0.5f))),
+        PanelType.Warp_Out => new(Marker, 0,
+            Pictured(static (node, _) => (new WarpOutPanel(node.AddSparkles()), BoardArt.Colors("panel_warp_out")), Cell.Offset(0, 0.5f))),
+        PanelType.ConveyerBelt => new(Marker, 0,
+            Pictured(static (node, picture) => (Belt(node, picture), BoardArt.Frames("panel_belt", "straight", "corner")))),
+        PanelType.Cake_A => Cake('a'),
+        PanelType.Cake_B => Cake('b'),
+        PanelType.Cake_C => Cake('c'),
+        PanelType.Cake_D => Cake('d'),
+        PanelType.JewelTree_A or PanelType.JewelTree_B or PanelType.JewelTree_C or PanelType.JewelTree_D =>
+            new(PanelBrust | ArountBrust, 50, Pictured(static (_, picture) => (JewelTree(picture), Sprites("panel_jewel_tree")), Cell.Offset(0.5f, 0.5f))),
+        PanelType.Creator_Food => Dispenser("food"),
+        PanelType.Creator_Sprial => Dispenser("spiral"),
+        PanelType.Creator_TimeBomb => Dispenser("timebomb"),
+        PanelType.Creator_Food_Sprial => Dispenser("food_spiral"),
+        PanelType.Creator_Food_TimeBomb => Dispenser("food_timebomb"),
+        PanelType.Creator_Sprial_TimeBomb => Dispenser("spiral_timebomb"),
+        PanelType.Creator_Key => Dispenser("key"),
+        PanelType.Creator_Key_Food => Dispenser("key_food"),
+        PanelType.Creator_Key_TimeBomb => Dispenser("key_timebomb"),
     };
+#pragma warning restore CS8524
+
+    private static PanelKind Cake(char part) => new(Block, 100, Leveled($"panel_cake_{part}", Few, static () => new CakePanel()), Levels: Few);
+
+    private static PanelKind Dispenser(string goods) =>
+        new(Solid, 0, Pictured((_, picture) => (Creator(picture), Sprites($"panel_creator_{goods}"))));
 }

@@ -8,22 +8,12 @@ public sealed class GoalItem(Image m_Sprite, Label m_Label, Node m_Check, Partic
     /// <summary>The x of each counter, by the number of goals.</summary>
     private static readonly float[][] Places = [[0], [-50, 50], [-70, 0, 70], [-95, -30, 35, 100]];
 
-    /// <summary>In the order of <see cref="MissionKind"/>.</summary>
-    private static readonly string[] SpriteNames =
-    [
-        "", "item_01", "item_02", "item_03", "item_04", "item_05", "item_06", "item_donut", "item_spiral", "panel_bread_01",
-        "panel_lolly_cage_01", "panel_ice_cage_01", "panel_cracker_rnd", "panel_bottle_01", "panel_s_tree_03",
-        "Mission_L", "Mission_LL", "Mission_C", "Mission_LC", "Mission_CC", "Mission_B", "Mission_LB", "Mission_BC", "Mission_BB",
-        "item_rainbow", "Mission_LR", "Mission_CR", "Mission_BR", "Mission_RR", "Mission_TimeBomb", "panel_wafer_01",
-        "Food_01", "Food_02", "Food_03", "Food_04", "Food_05", "Food_06", "Mission_Bear", "panel_icecream_01", "panel_jam", "panel_Stele",
-    ];
-
     public MissionInfo? m_Info { get; private set; }
 
     /// <summary>The count that the counter shows.</summary>
     public int Shown { get; private set; }
 
-    public static string GetMissionSpriteName(MissionKind kind) => SpriteNames.ElementAtOrDefault((int)kind) ?? "";
+    public static string GetMissionSpriteName(MissionKind kind) => GoalKinds.Of(kind).Icon;
 
     public static GoalItem Build(Node tray)
     {

@@ -119,11 +119,8 @@ public sealed partial class MixedStage
     private void PutPiece(int cell, ItemType? type = null)
     {
         type = _stage.items[cell] = type ?? (_random.Range(0, 4) == 0 ? _random.Pick(Pieces) : ItemType.Normal);
-        _stage.colors[cell] = IsColorless(type.Value) ? ColorType.None : ColorType.Rnd;
+        _stage.colors[cell] = ItemKinds.Of(type.Value).NewColor;
     }
-
-    private static bool IsColorless(ItemType type) =>
-        type is ItemType.Rainbow or ItemType.Donut or ItemType.Spiral or ItemType.Ghost or >= ItemType.BonusCross;
 
     private void SetRules()
     {
@@ -139,7 +136,7 @@ public sealed partial class MixedStage
         for (var i = 0; i < Stage.JewelTreeItemCount; i++)
         {
             var gift = _stage.JewelTreeItem[i] = _random.Pick(Gifts);
-            _stage.JewelTreeItemColor[i] = IsColorless(gift) ? ColorType.None : ColorType.Rnd;
+            _stage.JewelTreeItemColor[i] = ItemKinds.Of(gift).NewColor;
         }
     }
 

@@ -6,17 +6,11 @@ namespace TaffyTides.Headless;
 internal readonly record struct Level(bool Holds, bool Falls, bool Swaps, bool Matches, bool Bursts, Panel? Target)
 {
     /// <summary>The goal that the next hit serves.</summary>
-    public MissionKind Goal { get; } = Target?.m_PanelType switch
+    public MissionKind Goal { get; } = Target switch
     {
-        PanelType.Wafer_floor => MissionKind.Wafer,
-        PanelType.Stele_Hide when Target.m_Board.GetPanel(PanelType.Stele) is not null => MissionKind.Stele,
-        PanelType.Bread_Block => MissionKind.Bread,
-        PanelType.Lolly_Cage => MissionKind.LollyCage,
-        PanelType.Ice_Cage => MissionKind.IceCage,
-        PanelType.Cracker => MissionKind.Cracker,
-        PanelType.S_Tree => MissionKind.S_Tree,
-        PanelType.IceCream_Block => MissionKind.IceCream,
-        _ => MissionKind.None,
+        null => MissionKind.None,
+        { m_PanelType: PanelType.Stele_Hide } when Target.m_Board.GetPanel(PanelType.Stele) is null => MissionKind.None,
+        _ => PanelKinds.Of(Target.m_PanelType).Goal,
     };
 
     /// <summary>The cell as it is now, then after each further hit until hits change nothing more.</summary>

@@ -19,21 +19,7 @@ internal readonly record struct Piece(ItemType Type, ColorType Color, bool Match
     public bool IsBrittle => Type is ItemType.Spiral or ItemType.Donut;
 
     /// <summary>The goal that the piece counts for when it leaves the board.</summary>
-    public MissionKind Goal => Type switch
-    {
-        ItemType.Normal => (MissionKind)Color,
-        ItemType.Line_X or ItemType.Line_Y => MissionKind.Line,
-        ItemType.Line_C => MissionKind.Cross,
-        ItemType.Bomb => MissionKind.Bomb,
-        ItemType.Rainbow => MissionKind.Rainbow,
-        ItemType.Donut => MissionKind.Donut,
-        ItemType.Spiral => MissionKind.Spiral,
-        ItemType.JellyBear => MissionKind.Bear,
-        ItemType.TimeBomb => MissionKind.TimeBomb,
-        ItemType.Key => MissionKind.Bottle,
-        >= ItemType.Misson_Food1 => MissionKind.StrawberryCake + (Type - ItemType.Misson_Food1),
-        _ => MissionKind.None,
-    };
+    public MissionKind Goal => Type == ItemType.Normal ? (MissionKind)Color : ItemKinds.Of(Type).Goal;
 
     public static Piece Of(Item? item) => item is null
         ? None

@@ -5,7 +5,7 @@ namespace TaffyTides.Headless;
 /// <summary>What things are worth on the stage as it stands, measured in moves saved.</summary>
 internal sealed class Priorities
 {
-    public const int Kinds = (int)MissionKind.Stele + 1;
+    public static readonly int Kinds = GoalKinds.Count;
 
     /// <summary>The goals that ask for a combination, with the goals of its two pieces.</summary>
     public static readonly (MissionKind Goal, MissionKind First, MissionKind Second)[] Combinations =

@@ -17,7 +17,6 @@ public sealed class S_TreePanel() : LevelPanel("defense_destroy", MissionType.Or
     {
         var (table, row) = (ItemManager.Instance.m_S_TreeData, (int)MatchManager.Instance.m_CSD.S_Tree_SettingType);
         var gift = Gifts[Weights.Draw(table.List_Prob[row], table.total[row]) ?? 0];
-        var isColorless = gift is ItemType.Rainbow or ItemType.Donut or ItemType.Spiral or ItemType.Ghost;
-        m_Board.GenItem(gift, isColorless ? ColorType.None : ColorType.Rnd, false, false);
+        m_Board.GenItem(gift, ItemKinds.Of(gift).NewColor, false, false);
     }
 }

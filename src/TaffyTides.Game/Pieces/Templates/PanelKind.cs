@@ -1,0 +1,17 @@
+namespace TaffyTides.Game;
+
+/// <summary>Everything that the game, the editor and the tools ask of one kind of layer.</summary>
+/// <param name="Traits">What the layer lets into its cell, and how it takes hits. These decide how the board behaves.</param>
+/// <param name="DestoryScore">Awarded for each hit that it takes.</param>
+/// <param name="Layout">Builds the layer's template on a node, and gives the layer for the caller to attach.</param>
+/// <param name="Goal">The goal that a hit on it serves; a stele's cover serves the stele's goal only where it covers one.</param>
+/// <param name="Levels">The defences that its pictures show, from 1: the hits it can take, or a stele's shapes.</param>
+public sealed record PanelKind(
+    PanelTraits Traits,
+    int DestoryScore,
+    Func<Node, Panel> Layout,
+    MissionKind Goal = MissionKind.None,
+    int Levels = 1)
+{
+    public bool Has(PanelTraits trait) => (Traits & trait) != 0;
+}

@@ -1,4 +1,6 @@
 using TaffyTides.Dev.Check;
+using TaffyTides.Engine;
+using TaffyTides.Game;
 
 namespace TaffyTides.Tools.Tests;
 
@@ -12,6 +14,22 @@ public sealed class ContentCheckTests : IDisposable
 
     [Fact]
     public void TheGameFindsEverySpriteClipAndTextThatItAsksFor() => Assert.Empty(ContentChecks.All());
+
+    [Fact]
+    public void EveryWindowIdHasATemplateThatCarriesAWindowClass()
+    {
+        Assert.Empty(WindowCheck.All());
+
+        var bare = new Template("bare", _ => { });
+        var findings = WindowCheck.Check([(WindowIds)99, WindowIds.shop_window, WindowIds.rate_window],
+            path => path == "ui/shop_window" ? bare : WindowTemplates.Find(path));
+
+        Assert.Equal(
+        [
+            "WindowIds.99: has no template ui/99",
+            "WindowIds.shop_window: has a template ui/shop_window that carries no window class",
+        ], findings.Select(finding => finding.Problem.ToString()));
+    }
 
     [Theory]
     [InlineData(Good, null)]

@@ -21,6 +21,14 @@ public sealed class FuzzTests : IDisposable
         Assert.All(run.Tallies.Values, tally => Assert.Equal(6, tally.Taken + tally.Refused));
     }
 
+    /// <summary>The values are written down, so that a hash that changes from one process to the next fails here.</summary>
+    [Theory]
+    [InlineData(5, "table:Text", 0, -1720816120)]
+    [InlineData(5, "table:Text", 1, 1994837040)]
+    [InlineData(9137, "stage", 0, -1852408393)]
+    public void ACaseIsDamagedFromTheSameSeedInEveryRun(int seed, string target, int index, int caseSeed) =>
+        Assert.Equal(caseSeed, FuzzRun.CaseSeed(seed, target, index));
+
     [Fact]
     public void AnInputThatNeverFinishesIsReportedAsAHangAndItsTargetIsLeft()
     {

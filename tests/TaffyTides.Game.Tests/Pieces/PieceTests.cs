@@ -81,12 +81,26 @@ public class PieceTests
     [Fact]
     public void AMysteryOnABeltNeverLaysALayer()
     {
-        _ = new Bench().WithSpareMove().Start();
+        // Iced sweets outweigh a striped one a hundred to one, and ice cream, bread and lolly are as likely again.
+        var row = new int[(int)MysteryItemType.Last];
+        (row[(int)MysteryItemType.Line], row[(int)MysteryItemType.Normal_Ice], row[(int)MysteryItemType.Bread1]) = (1, 100, 100);
+        (row[(int)MysteryItemType.IceCream], row[(int)MysteryItemType.Normal_Lolly]) = (100, 100);
+        var bench = new Bench().WithSpareMove().Put(4, 4, ItemType.Mystery, ColorType.BLUE);
+        foreach (var part in Enum.GetValues<ConveyerBeltType>())
+        {
+            // A mystery of its own colour on each cell of the belt, so that they do not match.
+            var info = new ConveyerBeltInfo { Type = part, Dir_In = ConveyerBeltDir.Left, Dir_Out = ConveyerBeltDir.Right };
+            bench.Put((int)part, 8, ItemType.Mystery, ColorType.RED + (int)part).Lay((int)part, 8, PanelType.ConveyerBelt, data: RecordJson.Write(info));
+        }
 
-        var drawn = Enumerable.Range(0, 500).Select(_ => ItemManager.Instance.DrawMystery(MysterySettingType.Mystery_Hard, isOnBelt: true)).ToHashSet();
+        var table = string.Join(", ", Enumerable.Repeat($"[{string.Join(", ", row)}]", Enum.GetValues<MysterySettingType>().Length));
+        bench.Game.Resources.SetText(DataManager.MysteryResource, $"{{ \"List_Prob\": [{table}] }}");
+        bench.Stage.Mystery_SettingType = MysterySettingType.Mystery_Hard;
+        bench.Start().Hammer(0, 8).Hammer(1, 8).Hammer(2, 8).Hammer(4, 4);
 
-        Assert.True(drawn.Count > 1);
-        Assert.All(drawn, outcome => Assert.True(MysteryData.IsPieceOnly((int)outcome)));
+        var belt = Enumerable.Range(0, 3).Select(x => bench[x, 8]).ToList();
+        Assert.All(belt, cell => Assert.True(cell is { m_item: LineItem, m_listPanel: [] }, $"{cell.m_item} on {cell.m_listPanel.Count} layers"));
+        Assert.NotEmpty(bench[4, 4].m_listPanel); // off the belt, the same row lays one
     }
 
     [Theory]

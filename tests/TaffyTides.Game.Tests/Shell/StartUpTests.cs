@@ -119,13 +119,37 @@ public sealed class StartUpTests
         Assert.Equal([1, 2, 2, 3, 3], new[] { 9, 9, 9, 20, 99 }.Select(Compare));
     }
 
+    /// <summary>The window keeps the portrait shape; the smallest windows round it off to either side of the phone's ratio.</summary>
     [Theory]
-    [InlineData(1080, 1920, 6f, 1.0344827f)]
-    [InlineData(768, 1024, 6f, 1.0344827f)]
-    [InlineData(1080, 2340, 7.32f, 1.26f)]
-    [InlineData(1920, 1080, 5.8f, 1f)]
-    public void TheCamerasFitTheScreen(int width, int height, float board, float ui) =>
-        Assert.Equal((board, ui), CameraSizes.For(width, height));
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1215, 2160)]
+    [InlineData(101, 180)]
+    [InlineData(110, 195)]
+    [InlineData(112, 200)]
+    public void TheCamerasFitTheScreen(int width, int height)
+    {
+        var bench = new Bench(adapt: platform => platform with { Display = new Screen(width, height) }).WithSpareMove().Start(fromMap: true);
+        var window = new Rect(0, 0, width, height);
+        var cells = bench.Match.m_ListBoard.Where(cell => !cell.IsEmptyPanel()).Select(cell =>
+            Rect.Around(cell.GetBoardPos().XY(), new Vector2(2 * Board.HalfCell)).Transform(GameManager.Instance.m_matchCamera.WorldToScreenMatrix));
+        var board = cells.Aggregate((all, cell) => Rect.Between(Vector2.Min(all.Min, cell.Min), Vector2.Max(all.Max, cell.Max)));
+        var stage = UI_ThreeMatch.Instance.Node;
+        Rect Bar(string name)
+        {
+            var bar = stage.GetAllInChildren<Image>().Single(image => image.SpriteName == name);
+            return bar.Box.Transform(bar.Node.WorldMatrix).Transform(GameManager.Instance.m_uICamera.WorldToScreenMatrix);
+        }
+
+        var (top, bottom) = (Bar("hud_top"), Bar("hud_bottom"));
+
+        // The bars reach a little past the window's edges on purpose, so that no seam shows.
+        var bleed = width / 100f;
+        var room = new Rect(-bleed, -bleed, width + bleed, height + bleed);
+        var shapes = $"window {width} x {height}: board {Show(board)}, top bar {Show(top)}, bottom bar {Show(bottom)}";
+        Assert.True(window.Intersect(board) == board && room.Intersect(top) == top && room.Intersect(bottom) == bottom, shapes);
+        Assert.True(top.MaxY <= board.MinY && board.MaxY <= bottom.MinY, shapes);
+    }
 
     [Theory]
     [InlineData("es_MX.UTF-8", "sp")]
@@ -134,4 +158,26 @@ public sealed class StartUpTests
     [InlineData("pl-PL", "en")]
     [InlineData("", "en")]
     public void TheSystemLanguageChoosesAColumn(string tag, string code) => Assert.Equal(code, LanguageTags.ToCode(tag));
+
+    private static string Show(Rect rect) => $"({rect.MinX:F0}, {rect.MinY:F0}) to ({rect.MaxX:F0}, {rect.MaxY:F0})";
+
+    /// <summary>A device's screen, whose shape is what it is whatever a scene asks for.</summary>
+    private sealed class Screen(int width, int height) : IDisplay
+    {
+        public int Width => width;
+
+        public int Height => height;
+
+        public void SetShape(DisplayShape shape)
+        {
+        }
+
+        public void RequestFullScreen()
+        {
+        }
+
+        public void KeepAwake()
+        {
+        }
+    }
 }

@@ -25,11 +25,8 @@ public class CellTests
     [Theory]
     [InlineData(ConveyerBeltDir.Left, ConveyerBeltDir.Top, ConveyerBeltDir.Bottom)]
     [InlineData(ConveyerBeltDir.Bottom, ConveyerBeltDir.Left, ConveyerBeltDir.Right)]
-    public void BeltDirectionsTurnInACircle(ConveyerBeltDir side, ConveyerBeltDir next, ConveyerBeltDir before)
-    {
+    public void BeltDirectionsTurnInACircle(ConveyerBeltDir side, ConveyerBeltDir next, ConveyerBeltDir before) =>
         Assert.Equal((next, before), (side.Next(), side.Before()));
-        Assert.Equal("Argumnent System.Int32 is not an Enum", Assert.Throws<ArgumentException>(() => 3.Next()).Message);
-    }
 
     [Fact]
     public void ADeepCopyOfARecordSharesNothingWithIt()

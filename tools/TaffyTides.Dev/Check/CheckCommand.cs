@@ -13,7 +13,7 @@ internal sealed class CheckCommand : Command<CheckSettings>
         // Each check of the whole content is one entry here.
         List<Finding> findings = settings.Files.Length > 0
             ? [.. settings.Files.SelectMany(files.Check)]
-            : [.. files.CheckAll(Repository.Assets), .. ContentChecks.All()];
+            : [.. files.CheckAll(Repository.Assets), .. ContentChecks.All(), .. WindowCheck.All()];
 
         findings.ForEach(Console.WriteLine);
         Console.WriteLine(findings.Count switch { 0 => "No problems.", 1 => "1 problem.", var count => $"{count} problems." });

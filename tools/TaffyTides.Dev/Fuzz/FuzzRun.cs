@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text;
 
 namespace TaffyTides.Dev.Fuzz;
 
@@ -25,6 +27,7 @@ public sealed class FuzzRun(int seed, TimeSpan patience, string findings, TextWr
         }
 
         var hung = false;
+        var faults = new ConcurrentBag<(int Index, string Fault)>();
         var clock = Stopwatch.StartNew();
         Parallel.For(0, cases, new ParallelOptions { MaxDegreeOfParallelism = parallel }, (index, loop) =>
         {
@@ -34,7 +37,7 @@ public sealed class FuzzRun(int seed, TimeSpan patience, string findings, TextWr
                 return;
             }
 
-            var random = new Random(HashCode.Combine(seed, target.Name.GetHashCode(StringComparison.Ordinal), index));
+            var random = new Random(CaseSeed(seed, target.Name, index));
             byte[] input = [];
             string? rejection = null;
             Exception? crash = null;
@@ -55,26 +58,57 @@ public sealed class FuzzRun(int seed, TimeSpan patience, string findings, TextWr
             if (!worker.Join(patience))
             {
                 Volatile.Write(ref hung, true);
-                Report(target, index, input, $"hangs: no answer after {patience.TotalSeconds} s");
+                faults.Add((index, Report(target, index, input, $"hangs: no answer after {patience.TotalSeconds} s")));
                 return;
             }
 
             if (crash is not null)
             {
                 Interlocked.Increment(ref tally.Crashes);
-                Report(target, index, input, $"crashes: {crash}");
+                faults.Add((index, Report(target, index, input, $"crashes: {crash}")));
             }
             else
             {
                 Interlocked.Increment(ref rejection is null ? ref tally.Taken : ref tally.Refused);
-                Interlocked.CompareExchange(ref tally.FirstRefusal, rejection, null);
+                if (rejection is not null)
+                {
+                    tally.NoteRefusal(index, rejection);
+                }
             }
         });
+
+        // The cases ran in whatever order the cores took them; they are told in their own.
+        foreach (var (_, fault) in faults.OrderBy(each => each.Index))
+        {
+            _faults.Enqueue(fault);
+        }
+
         progress.WriteLine($"{target.Name}: {tally} in {clock.Elapsed.TotalSeconds:F0} s");
         if (tally.FirstRefusal is { } refusal)
         {
             progress.WriteLine($"  such as: {refusal[..Math.Min(refusal.Length, 300)].ReplaceLineEndings(" ")}");
         }
+    }
+
+    /// <summary>
+    /// The seed of one case's damage: FNV-1a over the run's seed, the target's name and the case's index, so that a seed gives the
+    /// same inputs in every process, whichever core takes a case.
+    /// </summary>
+    public static int CaseSeed(int seed, string target, int index)
+    {
+        const ulong Offset = 14695981039346656037;
+        const ulong Prime = 1099511628211;
+        var bytes = new byte[Encoding.UTF8.GetByteCount(target) + 2 * sizeof(int)];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes, seed);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(sizeof(int)), index);
+        Encoding.UTF8.GetBytes(target, bytes.AsSpan(2 * sizeof(int)));
+        var hash = Offset;
+        foreach (var each in bytes)
+        {
+            hash = (hash ^ each) * Prime;
+        }
+
+        return (int)(hash ^ (hash >> 32));
     }
 
     private static string? Feed(FuzzTarget target, byte[] input)
@@ -89,12 +123,12 @@ public sealed class FuzzRun(int seed, TimeSpan patience, string findings, TextWr
         }
     }
 
-    private void Report(FuzzTarget target, int index, byte[] input, string what)
+    private string Report(FuzzTarget target, int index, byte[] input, string what)
     {
         Directory.CreateDirectory(findings);
         var file = Path.Combine(findings, $"{target.Name.Replace(':', '-')}-{seed}-{index}.bin");
         File.WriteAllBytes(file, input);
-        _faults.Enqueue($"{target.Name} case {index} {what}\n  input: {file}");
+        return $"{target.Name} case {index} {what}\n  input: {file}";
     }
 
     /// <summary>What became of a target's inputs.</summary>
@@ -103,7 +137,23 @@ public sealed class FuzzRun(int seed, TimeSpan patience, string findings, TextWr
         public int Taken;
         public int Refused;
         public int Crashes;
-        public string? FirstRefusal;
+
+        private readonly Lock _refusalLock = new();
+        private int _firstRefusedCase = int.MaxValue;
+
+        /// <summary>The refusal of the case of the lowest index, whichever order the cases ran in.</summary>
+        public string? FirstRefusal { get; private set; }
+
+        public void NoteRefusal(int index, string refusal)
+        {
+            lock (_refusalLock)
+            {
+                if (index < _firstRefusedCase)
+                {
+                    (_firstRefusedCase, FirstRefusal) = (index, refusal);
+                }
+            }
+        }
 
         public override string ToString() => $"{Taken} taken, {Refused} refused with an error or the default, {Crashes} crashes";
     }

@@ -30,7 +30,7 @@ public static class FuzzTargets
         new("values", StoreSeeds(), BootWithValues) { Mutate = MutateValues, AreSeedsInputs = false },
         new("cloud", CloudSeeds(), LoadCloudCopy) { Mutate = MutateCloudCopy },
         new("settings", SettingsSeeds(), bytes => LoadSettings(Path.Combine(scratch, "settings"), bytes)),
-        new("time", [FakeTimeServer.Reply(DateTime.UtcNow)], ReadTime),
+        new("time", [FakeTimeServer.Reply(new FakeClock().UtcNow)], ReadTime),
     ];
 
     private static ArchiveSettings Passwords => Settings.Value.Archives;

@@ -13,7 +13,12 @@ internal static class CrashLog
         var text = $"Taffy Tides {DesktopApplication.ProductVersion} on {RuntimeInformation.OSDescription}\n{fault}\n";
         try
         {
-            File.WriteAllText(path, text);
+            // Created new, so that nothing planted under the name is written through.
+            using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write))
+            {
+                file.Write(System.Text.Encoding.UTF8.GetBytes(text));
+            }
+
             Console.Error.WriteLine($"Taffy Tides has crashed. The details are in {path}");
         }
         catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)

@@ -61,6 +61,7 @@ internal static class Program
         var app = new DesktopApplication(data.Log);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, app.QuitOnSignal);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, app.QuitOnSignal);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, app.QuitOnSignal);
         var platform = data.CreatePlatform(settings, app, window, mixer, sprites, text);
         var seed = options.Seed ?? (ulong)Random.Shared.NextInt64();
         var firstScene = options.EditorStage is null ? GameScenes.Splash : GameScenes.Editor;

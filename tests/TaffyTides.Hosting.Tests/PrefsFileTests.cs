@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using TaffyTides.Headless;
 
@@ -48,10 +49,100 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
+    public void WhenTheBackupIsDamagedToo_BothAreSetAsideWhole_AndTheLogNamesBoth()
+    {
+        File.WriteAllText(StoreFile, "{\"a\": ");
+        File.WriteAllText(StoreFile + ".bak", "{\"progress\": ");
+        using (var store = Open())
+        {
+            store.Set("b", "2");
+            store.Save();
+        }
+
+        Assert.Equal("{\"a\": ", File.ReadAllText(StoreFile + ".damaged1"));
+        Assert.Equal("{\"progress\": ", File.ReadAllText(StoreFile + ".bak.damaged1"));
+        Assert.Equal(new() { ["b"] = "2" }, OnDisk());
+        var line = Assert.Single(_log.Errors);
+        Assert.Contains(StoreFile + ".damaged1", line, StringComparison.Ordinal);
+        Assert.Contains(StoreFile + ".bak.damaged1", line, StringComparison.Ordinal);
+    }
+
+    /// <summary>Each is made in place of the store, whose backup is good; it must be set aside without being read.</summary>
+    public static TheoryData<string> UnfitStores => ["pipe", "device", "huge"];
+
+    [Theory]
+    [MemberData(nameof(UnfitStores))]
+    public async Task AStoreThatIsNoRegularFileOrFarTooLargeIsSetAside_WithoutAHang(string kind)
+    {
+        using (var first = Open())
+        {
+            first.Set("a", "1");
+        }
+
+        File.Delete(StoreFile);
+        MakeUnfit(StoreFile, kind);
+        // A hang fails as a time-out.
+        await Task.Run(() => Open().Dispose()).WaitAsync(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(new() { ["a"] = "1" }, OnDisk());
+        Assert.Contains(kind == "huge" ? "bytes" : "not a regular file", Assert.Single(_log.Errors), StringComparison.Ordinal);
+        Assert.True(Path.Exists(StoreFile + ".damaged1") || File.ResolveLinkTarget(StoreFile + ".damaged1", false) is not null);
+    }
+
+    /// <summary>
+    /// Each name gets a link to a file outside the folder, where an earlier version would have written the store, a saved game
+    /// or the log through it.
+    /// </summary>
+    public static TheoryData<string> PlantedLinks =>
+        ["prefs.json.tmp", "prefs.json.bak.tmp", "prefs.json", "prefs.json.bak", "game.log", "saved-games/rf_sd.json.tmp",
+            "saved-games/rf_sd.json", "analytics.jsonl"];
+
+    [Theory]
+    [MemberData(nameof(PlantedLinks))]
+    public void ALinkPlantedInTheFolderIsNeverWrittenThrough(string name)
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside["victim"], "keep");
+        var data = Path.Combine(_folder.Path, "data");
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, name))!);
+        File.CreateSymbolicLink(Path.Combine(data, name), outside["victim"]);
+
+        using (var folder = DataFolder.Open(data))
+        {
+            folder.Prefs.Set("a", "1");
+            folder.Prefs.Save();
+            folder.Log.Info("a line");
+            var files = new DiskFiles(data);
+            files.Write(Path.Combine(data, "saved-games", "rf_sd.json"), "{}"u8);
+            try
+            {
+                files.Append(Path.Combine(data, "analytics.jsonl"), "{}\n"u8);
+            }
+            catch (IOException)
+            {
+                // Refused, which is as good.
+            }
+        }
+
+        Assert.Equal("keep", File.ReadAllText(outside["victim"]));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnfitStores))]
+    public async Task TheGamesFilesAreReadOnlyWhenRegularAndOfASoundSize(string kind)
+    {
+        var path = _folder["saved.json"];
+        MakeUnfit(path, kind);
+
+        await Assert.ThrowsAsync<UnfitFileException>(
+            () => Task.Run(() => new DiskFiles(_folder.Path).Read(path)).WaitAsync(TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedOnce_AndTriedAgain()
     {
-        var obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
         using var store = Open();
+        var obstacle = Directory.CreateDirectory(StoreFile);
         store.Set("a", "1");
         store.Save();
         store.Save();
@@ -109,6 +200,31 @@ public sealed class PrefsFileTests : IDisposable
 
         Assert.InRange(new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length), 1, 2000);
         Assert.EndsWith("line 200\n", File.ReadAllText(_folder["log"]));
+    }
+
+    private static void MakeUnfit(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var file = File.Create(path))
+                {
+                    file.SetLength(1L << 30);
+                }
+
+                break;
+        }
     }
 
     private static void Eventually(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));

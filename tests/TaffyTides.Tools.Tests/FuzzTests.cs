@@ -17,7 +17,7 @@ public sealed class FuzzTests : IDisposable
             run.Run(target, cases: 6, parallel: Environment.ProcessorCount);
         }
 
-        Assert.Empty(run.Faults.Concat(UnwritableFolders.Check(_scratch)));
+        Assert.Empty(run.Faults.Concat(UnwritableFolders.Check(_scratch)).Concat(HostileFolders.Check(_scratch, TimeSpan.FromMinutes(1))));
         Assert.All(run.Tallies.Values, tally => Assert.Equal(6, tally.Taken + tally.Refused));
     }
 

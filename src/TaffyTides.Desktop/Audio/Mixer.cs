@@ -49,7 +49,7 @@ public sealed class Mixer : IAudioDevice
     {
         try
         {
-            return AudioClip.Parse(File.ReadAllBytes(file));
+            return AudioClip.Parse(SafeFile.Read(file));
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
         {

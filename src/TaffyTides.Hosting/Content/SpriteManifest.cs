@@ -12,7 +12,7 @@ public sealed class SpriteManifest : ISpriteSource
 
     public SpriteManifest(string contentFolder)
     {
-        using var json = JsonDocument.Parse(File.ReadAllBytes(PathIn(contentFolder)));
+        using var json = JsonDocument.Parse(SafeFile.Read(PathIn(contentFolder)));
         foreach (var texture in json.RootElement.GetProperty("textures").EnumerateArray())
         {
             var page = Numbers(texture, "size");

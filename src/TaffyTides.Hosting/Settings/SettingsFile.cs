@@ -10,6 +10,9 @@ public static class SettingsFile
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than a settings file needs.</summary>
+    private const long MaxBytes = 1 << 20;
+
     private static readonly JsonDocumentOptions Lenient =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -51,7 +54,7 @@ public static class SettingsFile
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file), Lenient);
+            using var document = JsonDocument.Parse(SafeFile.Read(file, MaxBytes), Lenient);
             Bind(file, document.RootElement, settings, prefix: "");
         }
         catch (JsonException fault)

@@ -74,9 +74,35 @@ public sealed class DataFolder : IDisposable
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException fault) when (File.Exists(path))
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Taffy Tides is already running with the data folder {folder}.", fault);
+            // A lock held elsewhere and a folder that takes no writes both end here: only a write into the folder tells them apart.
+            if (WriteRefusal(folder) is { } reason)
+            {
+                throw new StartupException($"The data folder {folder} cannot be written: {reason}", fault);
+            }
+
+            if (fault is IOException && File.Exists(path))
+            {
+                throw new StartupException($"Taffy Tides is already running with the data folder {folder}.", fault);
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>Why nothing can be written in the folder; null when a new file can be.</summary>
+    private static string? WriteRefusal(string folder)
+    {
+        var probe = System.IO.Path.Combine(folder, $"write-check-{Environment.ProcessId}.tmp");
+        try
+        {
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            return null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return fault.Message;
         }
     }
 }

@@ -9,20 +9,20 @@ public sealed class DiskFiles(string dataFolder) : IFileSystem
 
     public bool DirectoryExists(string path) => Directory.Exists(path);
 
-    public byte[] Read(string path) => Guard(() => File.ReadAllBytes(path));
+    public byte[] Read(string path) => Guard(() => SafeFile.Read(path));
 
     public long Length(string path) => Guard(() => new FileInfo(path).Length);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var contents = bytes.ToArray();
-        Guard(() => AtomicFile.Write(WithFolder(path), contents, waitForDisk: true));
+        Guard(() => SafeFile.Replace(WithFolder(path), contents, waitForDisk: true));
     }
 
     public void Append(string path, ReadOnlySpan<byte> bytes)
     {
         var contents = bytes.ToArray();
-        Guard(() => File.AppendAllBytes(WithFolder(path), contents));
+        Guard(() => SafeFile.Append(WithFolder(path), contents));
     }
 
     public void Delete(string path) => Guard(() => File.Delete(path));

@@ -24,12 +24,22 @@ public sealed class LogFile(string path, int maxBytes = LogFile.DefaultMaxBytes)
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
+                // What is not a file of the log's own, such as a link, is moved out of the way like a full log.
+                var file = new FileInfo(path);
+                if (file.LinkTarget is not null || (file.Exists && file.Length + line.Length > maxBytes))
                 {
                     file.MoveTo(path + ".old", overwrite: true);
                 }
 
-                File.AppendAllBytes(path, line);
+                try
+                {
+                    SafeFile.Append(path, line);
+                }
+                catch (UnfitFileException)
+                {
+                    File.Move(path, path + ".old", overwrite: true);
+                    SafeFile.Append(path, line);
+                }
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {

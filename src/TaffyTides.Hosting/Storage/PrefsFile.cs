@@ -12,6 +12,9 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>A store of every stage played fills a small part of this.</summary>
+    private const long MaxBytes = 16L << 20;
+
     private static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(400);
 
     private readonly string _path;
@@ -51,40 +54,78 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
 
     private static Dictionary<string, string>? Recover(string path, IDebugLog log)
     {
+        SafeFile.RemoveLeftovers(path);
+        SafeFile.RemoveLeftovers(BackupOf(path));
+
         // The file is only ever replaced, so one that is missing was deleted in order to start afresh.
         if (!File.Exists(path))
         {
             return null;
         }
 
-        if (Parse(path) is { } entries)
+        if (Parse(path, out var damage) is { } entries)
         {
             return entries;
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}")
-            .First(name => !Path.Exists(name));
-        File.Copy(path, aside);
-        var lastGood = File.Exists(BackupOf(path)) ? Parse(BackupOf(path)) : null;
-        log.Error($"{path} is damaged, set aside as {aside}; {(lastGood is null ? "there is no" : "using the last")} good copy.");
+        // Neither copy is ever written over while it cannot be read: each damaged one is moved out of the way whole.
+        var aside = SetAside(path);
+        var backup = BackupOf(path);
+        if (!File.Exists(backup))
+        {
+            log.Error($"{path} is damaged ({damage}), set aside as {aside}; there is no backup, so the game starts afresh.");
+            return null;
+        }
+
+        if (Parse(backup, out var backupDamage) is not { } lastGood)
+        {
+            var backupAside = SetAside(backup);
+            log.Error($"{path} is damaged ({damage}), set aside as {aside}; its backup {backup} is damaged too ({backupDamage}), "
+                + $"set aside as {backupAside}, so the game starts afresh.");
+            return null;
+        }
+
+        log.Error($"{path} is damaged ({damage}), set aside as {aside}; using the last good copy, {backup}.");
+        try
+        {
+            // Put back at once, because a missing store would mean a new player on the next start.
+            SafeFile.Replace(path, Serialize(lastGood), waitForDisk: false);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // The writer tries again, and says so if it cannot.
+        }
+
         return lastGood;
     }
 
-    private static Dictionary<string, string>? Parse(string path)
+    private static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}")
+            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The entries of a store file; null, with the reason, when it is damaged.</summary>
+    /// <exception cref="IOException">The system refuses to read it.</exception>
+    private static Dictionary<string, string>? Parse(string path, out string damage)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(SafeFile.Read(path, MaxBytes));
             var entries = new Dictionary<string, string>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 entries[entry.Name] = entry.Value.GetString() ?? throw new JsonException("An entry has no text.");
             }
 
+            damage = "";
             return entries;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or UnfitFileException)
         {
+            damage = fault is UnfitFileException ? fault.Message : "it is not a store";
             return null;
         }
     }
@@ -127,7 +168,7 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
             if (version != _publishedVersion)
             {
                 var bytes = Serialize(Snapshot());
-                AtomicFile.Write(_path, bytes, waitForDisk: false);
+                SafeFile.Replace(_path, bytes, waitForDisk: false);
                 (_published, _publishedVersion) = (bytes, version);
             }
         }
@@ -138,7 +179,7 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
         Publish();
         if (Volatile.Read(ref _published) is { } bytes && bytes != _backedUp)
         {
-            AtomicFile.Write(BackupOf(_path), bytes, waitForDisk: true);
+            SafeFile.Replace(BackupOf(_path), bytes, waitForDisk: true);
             _backedUp = bytes;
         }
 

@@ -17,7 +17,9 @@ internal sealed class FuzzCommand : Command<FuzzSettings>
                 run.Run(target, settings.Cases, Environment.ProcessorCount);
             }
 
-            var folders = settings.Only is null or "folder" ? UnwritableFolders.Check(scratch) : [];
+            var folders = settings.Only is null or "folder"
+                ? [.. UnwritableFolders.Check(scratch), .. HostileFolders.Check(scratch, TimeSpan.FromSeconds(settings.Patience))]
+                : new List<string>();
             foreach (var fault in run.Faults.Concat(folders))
             {
                 Console.Error.WriteLine(fault);

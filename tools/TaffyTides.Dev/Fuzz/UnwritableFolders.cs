@@ -39,8 +39,8 @@ public static class UnwritableFolders
             }
         }
 
-        // Folders where the store's files, their replacements or the backup's are folders themselves.
-        foreach (var blocked in new[] { PrefsFile.FileName, PrefsFile.FileName + ".tmp", PrefsFile.FileName + ".bak.tmp" })
+        // Folders where the store's file or its backup is a folder itself.
+        foreach (var blocked in new[] { PrefsFile.FileName, PrefsFile.FileName + ".bak" })
         {
             var folder = Path.Combine(scratch, "blocked-" + blocked);
             Directory.CreateDirectory(Path.Combine(folder, blocked));

@@ -22,6 +22,7 @@ public sealed class KillRun : IDisposable
     private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(4);
     private static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(1);
+    private static readonly string[] QuitSignals = ["TERM", "INT", "HUP"];
 
     private readonly Random _random;
     private readonly TextWriter _progress;
@@ -56,6 +57,9 @@ public sealed class KillRun : IDisposable
     /// <summary>Store files seen replaced while the game ran.</summary>
     public int WritesSeen { get; private set; }
 
+    /// <summary>Runs ended by a signal that asks the game to quit (SIGTERM, SIGINT or SIGHUP), which must save and end with 0.</summary>
+    public int SignalEndings { get; private set; }
+
     /// <summary>Runs that ended on their own, by the quit window.</summary>
     public int Quits { get; private set; }
 
@@ -79,9 +83,11 @@ public sealed class KillRun : IDisposable
         while (Kills < kills && round < kills * RoundsPerKill)
         {
             var atWrite = _random.Next(2) == 0;
-            RunOnce(++round, atWrite);
+            var signal = _random.Next(4) == 0 ? QuitSignals[_random.Next(QuitSignals.Length)] : null;
+            RunOnce(++round, atWrite, signal);
             _progress.WriteLine(
-                $"run {round}, {Kills}/{kills} kills: {(atWrite ? "at a write" : "at a moment")}, {WritesSeen} writes seen, {Faults.Count} faults");
+                $"run {round}, {Kills}/{kills} kills: {(atWrite ? "at a write" : "at a moment")}{(signal is null ? "" : $" by SIG{signal}")}, "
+                + $"{WritesSeen} writes seen, {Faults.Count} faults");
         }
 
         // The last word: the game itself starts up from what the kills left.
@@ -103,7 +109,8 @@ public sealed class KillRun : IDisposable
 
     public void Dispose() => _screen.Dispose();
 
-    private void RunOnce(int round, bool atWrite)
+    /// <summary>One life of the game, ended by SIGKILL or, when <paramref name="signal"/> is given, by that signal.</summary>
+    private void RunOnce(int round, bool atWrite, string? signal)
     {
         var logStart = LogLength();
         var lifetime = TimeSpan.FromMilliseconds(_random.Next(200, (int)LongestLife.TotalMilliseconds));
@@ -146,14 +153,31 @@ public sealed class KillRun : IDisposable
         }
 
         var hadExited = game.HasExited;
-        isDuringWrite |= File.Exists(PrefsPath + ".tmp") || File.Exists(PrefsPath + ".bak.tmp")
+        isDuringWrite |= Directory.EnumerateFiles(DataDir, PrefsFile.FileName + ".*.tmp").Any()
             || clock.Elapsed - lastChange < TimeSpan.FromMilliseconds(5);
         var log = NewLog(logStart);
+        var isSignalled = signal is not null && !hadExited;
+        if (isSignalled)
+        {
+            // Its handlers are in place once start-up has reached the clock; before that the signal would end it as it did.
+            for (var waited = Stopwatch.StartNew(); !log.Contains("Device time", StringComparison.Ordinal) && waited.Elapsed < StartPatience; log = NewLog(logStart))
+            {
+                Thread.Sleep(50);
+            }
+
+            Faults.AddRange(EndBySignal(game, signal!).Select(fault => $"Run {round}: {fault}"));
+            SignalEndings++;
+        }
+
         Kill(game);
         playing.Cancel();
         hands.Join();
 
-        if (hadExited)
+        if (isSignalled)
+        {
+            // Counted above.
+        }
+        else if (hadExited)
         {
             if (game.ExitCode == 0)
             {
@@ -248,6 +272,22 @@ public sealed class KillRun : IDisposable
         start.Environment["DISPLAY"] = _screen.Name;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+    }
+
+    /// <summary>Sends the game's own process a signal that asks it to quit; it must save and end cleanly.</summary>
+    private static List<string> EndBySignal(Process game, string signal)
+    {
+        using (var send = Process.Start("kill", ["-s", signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+        {
+            send.WaitForExit();
+        }
+
+        if (!game.WaitForExit(StartPatience))
+        {
+            return [$"the game did not end on SIG{signal}"];
+        }
+
+        return game.ExitCode == 0 ? [] : [$"the game ended on SIG{signal} with exit code {game.ExitCode}"];
     }
 
     /// <summary>Kills the game's own process, by the id that it was started with.</summary>

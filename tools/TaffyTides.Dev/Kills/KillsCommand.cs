@@ -31,7 +31,8 @@ internal sealed class KillsCommand : Command<KillsSettings>
         }
 
         Console.WriteLine(
-            $"{run.Kills} kills, {run.KillsDuringWrites} of them during writes; {run.Quits} runs quit by themselves; " +
+            $"{run.Kills} kills, {run.KillsDuringWrites} of them during writes; {run.SignalEndings} runs ended by a signal to quit; " +
+            $"{run.Quits} runs quit by themselves; " +
             $"{run.StartUps} start-ups, {run.StageStarts} stages started, {run.WritesSeen} writes seen; {run.Faults.Count} faults.");
         return run.Faults.Count == 0 ? 0 : 1;
     }

@@ -54,6 +54,37 @@ public sealed class TextEngineTests : IDisposable
         Assert.NotEqual(leftToRight[^1].Uv, leftToRight[^2].Uv);
     }
 
+    [Theory]
+    [InlineData("カラーサンダーは同じ色のお菓子をぜんぶ消すよ。", new[] { 8, 10, 12, 19 })]
+    [InlineData("バナーも途中の広告もなし。ごほうび動画はそのまま！", new[] { 4, 7, 13, 17 })]
+    [InlineData("箱を見つけたら受け取ろう！", new[] { 2, 7 })]
+    public void JapaneseBreaksBetweenPhrasesAndNotInsideAWord(string text, int[] phraseEnds)
+    {
+        var allBreaks = new List<int>();
+        foreach (var width in new[] { 280, 340, 400, 460 })
+        {
+            var layout = Lay(text, new Vector2(width, 0), wrap: true, language: "ja");
+
+            // Each character is one glyph, so the lines' glyph counts say where the text broke.
+            var lineEnds = layout.Glyphs.GroupBy(glyph => glyph.Baseline).Select(line => line.Count()).SkipLast(1).ToList();
+            var breaks = lineEnds.Select((_, i) => lineEnds.Take(i + 1).Sum()).ToList();
+            Assert.False(layout.Overflows);
+            Assert.All(breaks, at => Assert.Contains(at, phraseEnds));
+            allBreaks.AddRange(breaks);
+        }
+
+        Assert.NotEmpty(allBreaks);
+    }
+
+    [Fact]
+    public void AJapanesePhraseTooLongForItsLineStillBreaks()
+    {
+        var layout = Lay("ぜんぶふきとばすよぜんぶふきとばすよ", new Vector2(200, 0), wrap: true, language: "ja");
+
+        Assert.False(layout.Overflows);
+        Assert.True(layout.Glyphs.DistinctBy(glyph => glyph.Baseline).Count() > 1);
+    }
+
     [Fact]
     public void TheLanguageChoosesTheFormOfChineseCharacters() =>
         Assert.NotEqual(Lay("直", language: "ja").Glyphs[0].Uv, Lay("直", language: "zh-Hans").Glyphs[0].Uv);

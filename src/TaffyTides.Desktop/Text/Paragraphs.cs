@@ -18,6 +18,7 @@ internal sealed class Paragraphs
     private readonly FontFace?[] _faces;
     private readonly bool[] _rightToLeft;
     private readonly Buffer _buffer;
+    private readonly bool _isJapanese;
 
     /// <summary>The width of the text before each character, were it all one line.</summary>
     private readonly float[] _widthBefore;
@@ -26,6 +27,7 @@ internal sealed class Paragraphs
     {
         (_text, _tints) = ColorTags.Strip(request.Text);
         _buffer = buffer;
+        _isJapanese = request.Language == "ja";
         _rightToLeft = Scripts.RightToLeft(_text);
         _faces = new FontFace?[_text.Length];
         for (var i = 0; i < _text.Length;)
@@ -51,11 +53,14 @@ internal sealed class Paragraphs
 
     public float Width((int Start, int End) line) => _widthBefore[line.End] - _widthBefore[line.Start];
 
-    /// <summary>Fills each line as far as it goes. A word wider than the limit stays whole.</summary>
+    /// <summary>
+    /// Fills each line as far as it goes. A word wider than the limit stays whole; a Japanese phrase wider than the limit breaks
+    /// between its characters.
+    /// </summary>
     public List<(int Start, int End)> BreakLines(float limit)
     {
         var lines = new List<(int, int)>();
-        var (start, lastBreak) = (0, 0);
+        var (start, lastBreak, lastFallback) = (0, 0, 0);
         for (var i = 0; i <= _text.Length; i++)
         {
             var endsParagraph = i == _text.Length || _text[i] == '\n';
@@ -64,13 +69,19 @@ internal sealed class Paragraphs
                 continue;
             }
 
-            if (lastBreak > start && Width(Trimmed(start, i)) > limit)
+            if (Width(Trimmed(start, i)) > limit && Math.Max(lastBreak, lastFallback) > start)
             {
-                lines.Add(Trimmed(start, lastBreak));
-                start = lastBreak;
+                var at = lastBreak > start ? lastBreak : lastFallback;
+                lines.Add(Trimmed(start, at));
+                start = at;
             }
 
-            lastBreak = i;
+            lastFallback = i;
+            if (endsParagraph || !_isJapanese || Scripts.EndsJapanesePhrase(_text, i))
+            {
+                lastBreak = i;
+            }
+
             if (endsParagraph)
             {
                 lines.Add(Trimmed(start, i));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TaffyTides.Headless;
 
 namespace TaffyTides.Game.Tests;
@@ -47,5 +48,38 @@ public sealed class TableTests
         game.Boot();
 
         Assert.Equal(("7 and 8", "stage {0x"), (Texts.Format(1, 7, 8), Texts.Format(2, 7)));
+    }
+
+    [Theory]
+    [InlineData("ko", "1,500", "1,234,567")]
+    [InlineData("en", "1,500", "1,234,567")]
+    [InlineData("ja", "1,500", "1,234,567")]
+    [InlineData("zh_TW", "1,500", "1,234,567")]
+    [InlineData("zh_CN", "1,500", "1,234,567")]
+    [InlineData("ar", "1,500", "1,234,567")]
+    [InlineData("ru", "1\u00A0500", "1\u00A0234\u00A0567")]
+    [InlineData("de", "1.500", "1.234.567")]
+    [InlineData("fr", "1\u00A0500", "1\u00A0234\u00A0567")]
+    [InlineData("sp", "1.500", "1.234.567")]
+    public void NumbersAreGroupedInTheWayOfTheLanguage_NotOfTheMachine(string code, string thousand, string million)
+    {
+        new HeadlessGame().WithProgress(1, coins: 12450).Boot();
+        TableDataManager.Instance.LocalTextSetting(code);
+        var machine = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(code == "en" ? "de-DE" : "en-US");
+        try
+        {
+            Assert.Equal(
+                (thousand, million, "-" + thousand, "999"),
+                (Texts.Grouped(1500), Texts.Grouped(1234567), Texts.Grouped(-1500), Texts.Grouped(999)));
+            Assert.Equal(("1500", "01:05"), (Texts.Number(1500), Texts.Timer(TimeSpan.FromSeconds(65))));
+
+            WorldMapUI.instance.GoldRefresh();
+            Assert.Equal($"12{thousand[1]}450", WorldMapUI.instance.MyGold.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machine;
+        }
     }
 }

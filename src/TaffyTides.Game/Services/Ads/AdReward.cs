@@ -70,7 +70,7 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
         }
     }
 
-    public void freecointimedisplay(TimeSpan time) => freecointime.Text = $"{time.Minutes:00}:{time.Seconds:00}";
+    public void freecointimedisplay(TimeSpan time) => freecointime.Text = Texts.Timer(time);
 
     public void freecoinclick()
     {

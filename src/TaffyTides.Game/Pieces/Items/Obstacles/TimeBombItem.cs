@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TaffyTides.Game;
 
 /// <summary>A coloured piece that counts the moves down, and fails the stage at 0.</summary>
@@ -21,7 +19,7 @@ public sealed class TimeBombItem(Label m_Text, Tweener m_TweenScale) : CountedIt
         set
         {
             m_Value = value;
-            m_Text.Text = value.ToString(CultureInfo.InvariantCulture);
+            m_Text.Text = Texts.Number(value);
             ShowUrgency();
             m_Firstset = false;
         }

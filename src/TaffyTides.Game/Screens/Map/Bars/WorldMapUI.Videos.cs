@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TaffyTides.Game;
 
 // Coins for a video: the free-coin button with its cool-down, and the offer made when the shop closes.
@@ -62,7 +60,7 @@ public sealed partial class WorldMapUI
         if (bCool && _secondsShown != (int)coolTime.TotalSeconds)
         {
             _secondsShown = (int)coolTime.TotalSeconds;
-            freecointimedisplay(coolTime.ToString(@"mm\:ss", CultureInfo.InvariantCulture));
+            freecointimedisplay(Texts.Timer(coolTime));
         }
     }
 

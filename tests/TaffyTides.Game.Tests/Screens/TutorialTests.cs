@@ -125,6 +125,37 @@ public class TutorialTests
         }
     }
 
+    // A page that lights some of a kind and leaves others of it dark tells the player that those are something else.
+    [Fact]
+    public void A_page_lights_every_one_of_what_it_shows_or_the_whole_first_row_of_a_field_of_them()
+    {
+        new HeadlessGame().Boot();
+        var faults = new List<string>();
+        foreach (var page in TutorialPages.All.Where(page => page.List_MaskBoard.Length > 0 && page.List_MaskBoard.All(cell => cell.addSize == default)))
+        {
+            var stage = DataManager.LoadStage(page.m_Stage)!;
+            var lit = page.List_MaskBoard.Select(cell => cell.X + (cell.Y * MatchDefine.MaxX)).ToHashSet();
+            string[] Pieces(int cell) => stage.items[cell] is ItemType.Normal or ItemType.None ? [] : [$"{stage.items[cell]}"];
+            IEnumerable<string> Layers(int cell) =>
+                stage.panels[cell].listinfo.Select(layer => layer.paneltype).Where(type => type is not (PanelType.Default_Full or PanelType.Default_Empty)).Select(type => $"{type}");
+
+            // A layer counts as shown when it lies under every lit cell; on a lit special sweet it is only the floor.
+            var shown = lit.SelectMany(Pieces).Concat(lit.Select(cell => Layers(cell).ToHashSet()).Aggregate((all, next) => [.. all.Intersect(next)]));
+            foreach (var kind in shown.Distinct())
+            {
+                var all = Enumerable.Range(0, MatchDefine.CellCount).Where(cell => Pieces(cell).Contains(kind) || Layers(cell).Contains(kind)).ToHashSet();
+                var firstRow = all.Where(cell => cell / MatchDefine.MaxX == all.Min(cell => cell / MatchDefine.MaxX)).ToHashSet();
+                var litOfKind = all.Where(lit.Contains).ToHashSet();
+                if (!litOfKind.SetEquals(all) && !litOfKind.SetEquals(firstRow))
+                {
+                    faults.Add($"stage {page.m_Stage} page {page.m_Page}: {litOfKind.Count} of {all.Count} {kind} lit");
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     private static Bench Begin(List<TutorialInfo> pages)
     {
         var bench = new Bench().WithSpareMove().WithMatchAt(0, 0).Goal(MissionType.OrderN, MissionKind.Red, 10).Start();

@@ -1,4 +1,5 @@
 using TaffyTides.Headless;
+using TaffyTides.Hosting;
 
 namespace TaffyTides.Game.Tests;
 
@@ -94,23 +95,68 @@ public class WorldMapTests
         Assert.Equal((gold, 5), (SecurityPlayerPrefs.GetInt(PrefKeys.Gold), Stages.TotalnowStage));
     }
 
+    // The game may go away at any frame after the clear; the store then holds what memory held, or what last reached the disk.
+    [Theory]
+    [InlineData(BoxMoment.ResultShown, false)]
+    [InlineData(BoxMoment.ResultShown, true)]
+    [InlineData(BoxMoment.StarsTicking, false)]
+    [InlineData(BoxMoment.StarsTicking, true)]
+    [InlineData(BoxMoment.GiftShown, false)]
+    [InlineData(BoxMoment.GiftShown, true)]
+    [InlineData(BoxMoment.MarkerWalked, false)]
+    [InlineData(BoxMoment.MarkerWalked, true)]
+    public void A_gold_box_is_paid_once_whenever_the_game_goes_away_after_its_first_clear(BoxMoment moment, bool onlyWhatReachedDisk)
+    {
+        const int played = 5;
+        var (disk, stage) = (new DiskPrefs(), OneSwapStage());
+        var game = new HeadlessGame(adapt: platform => platform with { Prefs = disk }).WithProgress(played - 1).WithStage(played, stage).Boot();
+        WindowManager.Instance.CloseAll();
+        game.Run(1);
+        var gold = Stages.m_StageDatas[played - 1].Gold;
+        var stars = PlayOneSwap(game, played);
+        var expected = gold + Enumerable.Range(0, stars).Sum(star => TableDataManager.Instance.m_buyprice[7 + star].buyprice);
+
+        game.RunUntil(() => ResultButton("Close") is not null, seconds: 20);
+        if (moment != BoxMoment.ResultShown)
+        {
+            game.Click(ResultButton("Close")!.ScreenCenter);
+            game.RunUntil(() => Manager.GetGameState() == GAMESTATE.WorldMap);
+            game.Run(0.4f);
+        }
+
+        if (moment >= BoxMoment.GiftShown)
+        {
+            game.RunUntil(() => WindowManager.Instance.IsActive(WindowIds.special_gift_window), seconds: 5);
+        }
+
+        if (moment == BoxMoment.MarkerWalked)
+        {
+            game.Press(Key.Back);
+            game.Run(1);
+            Assert.Equal(played, Stages.TotalnowStage);
+        }
+
+        var entries = onlyWhatReachedDisk ? disk.OnDisk : disk.Snapshot();
+        game.Runtime.Quit();
+        var next = new HeadlessGame(previous: game, adapt: platform => platform with { Prefs = new MemoryPrefs(entries) }).Boot();
+        WindowManager.Instance.CloseAll();
+        next.Run(3);
+
+        Assert.Equal((expected, expected), (Manager.m_GameData.MyGold, SecurityPlayerPrefs.GetInt(PrefKeys.Gold)));
+        Assert.Equal(played, SecurityPlayerPrefs.GetInt(PrefKeys.CurrentStage));
+        Assert.False(WindowManager.Instance.IsActive(WindowIds.special_gift_window));
+        Assert.Equal("gold_box_open", Item(played).Node.GetAllInChildren<Image>().Single(image => image.Node.Name == "gold_box").SpriteName);
+    }
+
     [Theory]
     [InlineData("Next")]
     [InlineData("Close")]
     public void A_first_clear_opens_the_next_stage_from_the_result_window(string button)
     {
-        // One swap lines up the three reds that the stage asks for.
         const int played = 10, next = 11;
-        var stage = new Bench().WithSpareMove().Draw("RR.R").Stage;
-        stage.missionInfo[0] = new MissionInfo { kind = MissionKind.Red, count = 3 };
+        var stage = OneSwapStage();
         var game = OnMap(played - 1).WithStage(played, stage);
-        Manager.m_GameData.AdsFreeChk = true;
-        Tap(game, Item(played).Node);
-        game.Step(3);
-        game.RunUntil(() => MatchManager.Instance is { m_MatchState: MatchState.Playing } && WindowManager.Instance.Stack.Count == 0);
-
-        var cells = MatchManager.Instance.m_ListBoard;
-        MatchManager.Instance.Switching(cells[3].m_item!, cells[2].m_item!);
+        PlayOneSwap(game, played);
         game.RunUntil(() => ResultButton(button) is not null, seconds: 20);
         game.Run(1);
         game.Click(ResultButton(button)!.ScreenCenter);
@@ -207,6 +253,28 @@ public class WorldMapTests
         return game;
     }
 
+    /// <summary>One swap lines up the three reds that the stage asks for.</summary>
+    private static Stage OneSwapStage()
+    {
+        var stage = new Bench().WithSpareMove().Draw("RR.R").Stage;
+        stage.missionInfo[0] = new MissionInfo { kind = MissionKind.Red, count = 3 };
+        return stage;
+    }
+
+    /// <summary>Starts the stage from its button on the map, makes the swap, and gives the stars that it earns.</summary>
+    private static int PlayOneSwap(HeadlessGame game, int stage)
+    {
+        Manager.m_GameData.AdsFreeChk = true;
+        Tap(game, Item(stage).Node);
+        game.Step(3);
+        game.RunUntil(() => MatchManager.Instance is { m_MatchState: MatchState.Playing } && WindowManager.Instance.Stack.Count == 0);
+
+        var cells = MatchManager.Instance.m_ListBoard;
+        MatchManager.Instance.Switching(cells[3].m_item!, cells[2].m_item!);
+        game.RunUntil(() => WindowManager.Instance.IsActive(WindowIds.game_result_window), seconds: 20);
+        return MatchManager.Instance.StarCount;
+    }
+
     private static Button? ResultButton(string name) => WindowManager.Instance.GetWindow(WindowIds.game_result_window) is { IsActiveAndEnabled: true } window
         ? window.Node.GetAllInChildren<Button>(activeOnly: true).FirstOrDefault(found => found.Node.Name == name && found.Interactable)
         : null;
@@ -220,8 +288,28 @@ public class WorldMapTests
     {
         Manager.SetGameState(GAMESTATE.ThreeMatch);
         (Stages.nowplaystage, Stages.rewardstar) = (stage - 1, stars);
-        Stages.IsNewStageClear = Stages.isNewStage;
+        if (Stages.IsNewStageClear = Stages.isNewStage)
+        {
+            Stages.PayGoldBox();
+        }
+
         StageItem.isNextPlayButtonClick = UI_WorldMap.Instance.isNextLevel = byNextButton;
         Manager.SetGameState(GAMESTATE.WorldMap);
+    }
+
+    public enum BoxMoment
+    {
+        ResultShown,
+        StarsTicking,
+        GiftShown,
+        MarkerWalked,
+    }
+
+    /// <summary>A store that remembers what it held when it was last written to disk.</summary>
+    private sealed class DiskPrefs : MemoryPrefs
+    {
+        public Dictionary<string, string> OnDisk { get; private set; } = [];
+
+        protected override void OnSave() => OnDisk = Snapshot();
     }
 }

@@ -34,11 +34,6 @@ internal sealed class CampaignCommand : Command<CampaignSettings>
 
         Console.WriteLine($"coins: {result.StarCoins} for stars + {result.BoxCoins} from {result.BoxesPaid} gold boxes + {result.DailyCoins} daily "
             + $"- {result.ContinueCoins} for continues = {result.Coins}; stars {result.Stars}, bank {result.Bank}, {result.Chests} star chests.");
-        if (result.ForfeitedBoxes.Count > 0)
-        {
-            Console.WriteLine($"gold boxes never handed out, the game having gone away before the map showed the first clear: stages {string.Join(", ", result.ForfeitedBoxes)}.");
-        }
-
         Console.WriteLine("seen: " + string.Join(", ", result.Seen));
         Console.WriteLine("managed heap after a full collection (MB), by stage:");
         foreach (var row in result.Memory.GroupBy(static sample => (sample.Stage - 1) / MemoryRowStages))

@@ -37,8 +37,6 @@ public sealed record CampaignResult(ulong Seed, int Cleared, int? Unopened, stri
 
     public int BoxesPaid { get; init; }
 
-    public IReadOnlyList<int> ForfeitedBoxes { get; init; } = [];
-
     public int DailyCoins { get; init; }
 
     public int ContinueCoins { get; init; }

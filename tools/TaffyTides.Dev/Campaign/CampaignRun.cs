@@ -127,8 +127,7 @@ public sealed partial class CampaignRun
             Continues = run._continues,
             StarCoins = run._ledger.StarCoins,
             BoxCoins = run._ledger.BoxCoins,
-            BoxesPaid = run._ledger.BoxesPaid.Count,
-            ForfeitedBoxes = run._ledger.ForfeitedBoxes,
+            BoxesPaid = run._ledger.BoxesPaid,
             DailyCoins = run._ledger.DailyCoins,
             ContinueCoins = run._ledger.ContinueCoins,
             Chests = run._ledger.Chests,
@@ -424,10 +423,11 @@ public sealed partial class CampaignRun
     {
         _restarts++;
         _restartDue = RestartKind.None;
+
+        // A box that the first clear paid and the map has not shown yet is shown by no later start.
+        _ledger.SettleBox();
         if (abrupt)
         {
-            // The map hands out a gold box when it shows the first clear; after a restart it counts the box as opened.
-            _ledger.ForfeitBox();
             _game = _game.Restart(_dice.Next());
         }
         else

@@ -15,7 +15,6 @@ internal sealed class Ledger
 
     private readonly Dictionary<int, int> _best = [];
     private readonly Dictionary<int, int> _clears = [];
-    private readonly Dictionary<int, int> _boxesPaid = [];
 
     public int Coins { get; set; }
 
@@ -35,16 +34,13 @@ internal sealed class Ledger
 
     public int Chests { get; private set; }
 
-    /// <summary>Boxes of stages whose first clear was followed by a restart before the map could hand them out, which the map then counts as opened.</summary>
-    public List<int> ForfeitedBoxes { get; } = [];
-
     /// <summary>The stages cleared in order from the first.</summary>
     public int Cleared { get; private set; }
 
-    /// <summary>A first clear whose gold box the map has yet to hand out.</summary>
+    /// <summary>A first clear whose gold box is paid and that the map has yet to show.</summary>
     public (int Stage, int Gold)? PendingBox { get; private set; }
 
-    public IReadOnlyDictionary<int, int> BoxesPaid => _boxesPaid;
+    public int BoxesPaid { get; private set; }
 
     public int BestOf(int stage) => _best.GetValueOrDefault(stage);
 
@@ -69,34 +65,18 @@ internal sealed class Ledger
         if (stage == Cleared + 1)
         {
             Cleared = stage;
+            // The first clear pays the box together with the progress; the map only shows it.
             if (TableDataManager.Instance.m_GoldBoxStage.Find(row => row.stage == stage) is { } box)
             {
-                PendingBox = (stage, box.gold);
+                (Coins, BoxCoins, BoxesPaid, PendingBox) = (Coins + box.gold, BoxCoins + box.gold, BoxesPaid + 1, (stage, box.gold));
             }
         }
 
         return coins;
     }
 
-    /// <summary>The map has been shown since the first clear, so the gold box is in the coins.</summary>
-    public void SettleBox()
-    {
-        if (PendingBox is var (stage, gold))
-        {
-            (Coins, BoxCoins, PendingBox) = (Coins + gold, BoxCoins + gold, null);
-            _boxesPaid[stage] = _boxesPaid.GetValueOrDefault(stage) + 1;
-        }
-    }
-
-    /// <summary>The game restarts before the map has shown the first clear: the map counts that box as handed out.</summary>
-    public void ForfeitBox()
-    {
-        if (PendingBox is var (stage, _))
-        {
-            ForfeitedBoxes.Add(stage);
-            PendingBox = null;
-        }
-    }
+    /// <summary>The map has been shown since the first clear, or the game has restarted: no gift window is due any more.</summary>
+    public void SettleBox() => PendingBox = null;
 
     public void Daily(int coins) => (Coins, DailyCoins) = (Coins + coins, DailyCoins + coins);
 
@@ -151,13 +131,6 @@ internal sealed class Ledger
         if (recordCoins != StarCoins)
         {
             yield return $"{StarCoins} coins were paid for stars, but the stages' records are worth {recordCoins}";
-        }
-
-        var boxes = TableDataManager.Instance.m_GoldBoxStage.Where(row => row.stage <= Cleared && !ForfeitedBoxes.Contains(row.stage)
-            && PendingBox?.Stage != row.stage);
-        if (boxes.FirstOrDefault(row => _boxesPaid.GetValueOrDefault(row.stage) != 1) is { } unpaid)
-        {
-            yield return $"the gold box of stage {unpaid.stage} was paid {_boxesPaid.GetValueOrDefault(unpaid.stage)} times";
         }
     }
 

@@ -55,13 +55,7 @@ public sealed partial class StageItem : Component
         }
     }
 
-    private static bool TakeGoldBox(StageData record)
-    {
-        var isFull = record is { isGoldBox: true, isGoldBoxOpen: false };
-        record.isGoldBoxOpen |= isFull;
-        return isFull;
-    }
-
+    /// <summary>Shows the coins of a gold box, which the clear has paid already.</summary>
     private static void PresentGift(int gold)
     {
         if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap
@@ -72,7 +66,6 @@ public sealed partial class StageItem : Component
         }
         else
         {
-            GameManager.Instance.m_GameData.AddGold(gold);
             WorldMapUI.instance.GoldRefresh();
         }
     }
@@ -81,11 +74,7 @@ public sealed partial class StageItem : Component
     {
         isNextPlayButtonClick = UI_WorldMap.Instance.isNextLevel = false;
         StageItemManager.Instance.NextStageMove();
-        if (TakeGoldBox(record))
-        {
-            GameManager.Instance.m_GameData.AddGold(record.Gold);
-        }
-
+        StageItemManager.Instance.OpenPaidGoldBox(record);
         Show(record);
     }
 
@@ -104,7 +93,7 @@ public sealed partial class StageItem : Component
             yield return Wait.Seconds(StarInterval);
         }
 
-        if (TakeGoldBox(record))
+        if (StageItemManager.Instance.OpenPaidGoldBox(record))
         {
             yield return Wait.Seconds(GiftDelay);
             Init(StageData);

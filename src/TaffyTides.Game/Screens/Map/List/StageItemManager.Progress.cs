@@ -9,6 +9,9 @@ public sealed partial class StageItemManager
 
     public required ParticleSystem arrivedeffect { get; init; }
 
+    /// <summary>The stage whose gold box a clear has paid and the map has yet to show opening; 0 when none.</summary>
+    private int _unshownBox;
+
     private bool IsWalkDue => m_StageDatas.Count > 0 && isNewStage && IsNewStageClear;
 
     private bool HasNextStage => TotalnowStage + 1 < LastStage;
@@ -22,10 +25,42 @@ public sealed partial class StageItemManager
         }
         else
         {
+            // Out of view, the box opens unseen: its coins are in already.
+            if (m_StageDatas.ElementAtOrDefault(nowplaystage) is { } played)
+            {
+                OpenPaidGoldBox(played);
+            }
+
             UpdateStageData(nowplaystage + 1);
         }
 
         rewardstar = 0;
+    }
+
+    /// <summary>
+    /// Pays the newest stage's gold box, once. The result window calls it among the writes that open the next stage, so the
+    /// coins reach the disk together with the count of cleared stages, by which every later start knows the box as opened.
+    /// </summary>
+    public void PayGoldBox()
+    {
+        if (m_StageDatas.ElementAtOrDefault(TotalnowStage) is { isGoldBox: true, isGoldBoxOpen: false } record
+            && record.StageNum != _unshownBox)
+        {
+            Player.AddGold(record.Gold);
+            _unshownBox = record.StageNum;
+        }
+    }
+
+    /// <summary>Opens the stage's gold box if a clear has paid it and it has not been shown; true when it was.</summary>
+    public bool OpenPaidGoldBox(StageData record)
+    {
+        if (record.StageNum != _unshownBox)
+        {
+            return false;
+        }
+
+        (_unshownBox, record.isGoldBoxOpen) = (0, true);
+        return true;
     }
 
     public void UpdateStageData(int stage)

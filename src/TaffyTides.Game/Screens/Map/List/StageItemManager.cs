@@ -63,6 +63,7 @@ public sealed partial class StageItemManager : Component
         }
 
         CurrentStage = TotalnowStage = Math.Clamp(Player.CurrentStage, 0, LastStage);
+        _unshownBox = 0;
         m_StageDatas.Clear();
         m_StageDatas.AddRange(Enumerable.Range(1, LastStage).Select(NewRecord));
         m_WrapContent.FillRow = OnInitailizeItem;

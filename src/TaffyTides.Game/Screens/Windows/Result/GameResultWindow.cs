@@ -100,5 +100,7 @@ public sealed partial class GameResultWindow : BackBaseWindow
         {
             SecurityPlayerPrefs.SetInt(PrefKeys.CurrentStage, Map.CurrentStage + 1);
         }
+
+        Map.PayGoldBox();
     }
 }

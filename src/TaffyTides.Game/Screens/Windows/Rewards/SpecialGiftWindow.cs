@@ -19,11 +19,10 @@ public sealed class SpecialGiftWindow : NormalWindow
 
     public static void Build(Node node) => node.Add(new SpecialGiftWindow(node));
 
-    /// <summary>Shows <see cref="Gold"/> and grants it at once, so that closing the window loses nothing.</summary>
+    /// <summary>Shows <see cref="Gold"/>, which the clear of the box's stage has paid together with the progress.</summary>
     public void GiftGodeSetting()
     {
         m_goldLabel.Text = "+" + Texts.Number(Gold);
-        GameManager.Instance.m_GameData.AddGold(Gold);
         Host.Find<WorldMapUI>()?.addmoney = Gold;
         CloseCall += () => Host.Find<WorldMapUI>()?.RefreshScreen();
     }

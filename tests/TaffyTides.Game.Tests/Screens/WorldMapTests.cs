@@ -226,6 +226,28 @@ public class WorldMapTests
         Assert.Empty(WindowManager.Instance.Stack);
     }
 
+    // A window on its way out has had its back press; the next one goes to what it uncovers, and with nothing beneath it
+    // to nothing, not to the quit window.
+    [Theory]
+    [InlineData(new[] { WindowIds.option_window, WindowIds.language_window })]
+    [InlineData(new[] { WindowIds.option_window })]
+    public void A_second_back_during_a_close_reaches_the_window_beneath(WindowIds[] windows)
+    {
+        var game = OnMap(4);
+        foreach (var id in windows)
+        {
+            WindowManager.Instance.Open(id);
+            game.Run(1);
+        }
+
+        game.Press(Key.Back);
+        game.Press(Key.Back);
+        game.Run(1);
+
+        Assert.Empty(WindowManager.Instance.Stack);
+        Assert.All(windows, id => Assert.False(WindowManager.Instance.IsActive(id)));
+    }
+
     [Fact]
     public void Consent_needs_both_boxes_at_once_and_is_asked_for_only_once()
     {

@@ -69,17 +69,25 @@ public sealed partial class WindowManager
         }
     }
 
+    /// <summary>
+    /// Gives the key to the topmost window that is shown and not already on its way out, so that a second press during a
+    /// close reaches the window that the close uncovers. Entries hidden by other means are dropped on the way.
+    /// </summary>
     private void BackOutOfTopWindow()
     {
-        while (m_backWindowList is [.., { Node.ActiveSelf: false }])
+        for (var index = m_backWindowList.Count - 1; index >= 0; index--)
         {
-            m_backWindowList.RemoveAt(m_backWindowList.Count - 1);
-            BackgroundSetting();
-        }
-
-        if (m_backWindowList is [.., { IsClosing: false } top])
-        {
-            top.BackButtonClick();
+            var window = m_backWindowList[index];
+            if (!window.Node.ActiveSelf)
+            {
+                m_backWindowList.RemoveAt(index);
+                BackgroundSetting();
+            }
+            else if (!window.IsClosing)
+            {
+                window.BackButtonClick();
+                return;
+            }
         }
     }
 }

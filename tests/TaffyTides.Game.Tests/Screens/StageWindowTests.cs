@@ -63,6 +63,32 @@ public class StageWindowTests
         Assert.Empty(Windows.Stack);
     }
 
+    [Theory]
+    [InlineData("OK")]
+    [InlineData("Close")]
+    [InlineData(null)]
+    public void The_piece_of_a_watched_video_reaches_the_board_however_its_notice_is_closed(string? button)
+    {
+        var bench = Started();
+        int Rewards() => Match.m_ListBoard.Count(cell => cell.m_item?.m_ItemType is
+            ItemType.Line_X or ItemType.Line_Y or ItemType.Line_C or ItemType.Bomb or ItemType.Rainbow);
+
+        UI_ThreeMatch.Instance.AdReward();
+        bench.Game.Run(0.5f);
+        if (button is null)
+        {
+            bench.Game.Press(Key.Back);
+        }
+        else
+        {
+            Tap(bench, Windows.GetWindow(WindowIds.one_button_window)!.Node, button);
+        }
+
+        bench.Game.Run(2);
+        Assert.Equal(1, Rewards());
+        Assert.Empty(Windows.Stack);
+    }
+
     [Fact]
     public void A_double_tap_on_continue_charges_once_and_adds_its_moves_and_piece_once()
     {

@@ -63,6 +63,52 @@ public class StageWindowTests
         Assert.Empty(Windows.Stack);
     }
 
+    [Theory]
+    [InlineData("OK")]
+    [InlineData("Close")]
+    [InlineData(null)]
+    public void The_piece_of_a_watched_video_reaches_the_board_however_its_notice_is_closed(string? button)
+    {
+        var bench = Started();
+        int Rewards() => Match.m_ListBoard.Count(cell => cell.m_item?.m_ItemType is
+            ItemType.Line_X or ItemType.Line_Y or ItemType.Line_C or ItemType.Bomb or ItemType.Rainbow);
+
+        UI_ThreeMatch.Instance.AdReward();
+        bench.Game.Run(0.5f);
+        if (button is null)
+        {
+            bench.Game.Press(Key.Back);
+        }
+        else
+        {
+            Tap(bench, Windows.GetWindow(WindowIds.one_button_window)!.Node, button);
+        }
+
+        bench.Game.Run(2);
+        Assert.Equal(1, Rewards());
+        Assert.Empty(Windows.Stack);
+    }
+
+    // The window is kept between opens, so each offer must set the button it shows.
+    [Fact]
+    public void A_plain_offer_that_grants_at_once_says_so_and_shows_no_video()
+    {
+        var bench = Started();
+        var offer = Windows.Open<TwoButtonWindow>(WindowIds.two_button_window)!;
+        string[] Shown() => [.. offer.Node.GetAllInChildren<KitButton>(activeOnly: true).Where(button => button.Node.Name != "Close")
+            .Select(button => $"{button.Caption?.Text} {button.Icon?.SpriteName}".Trim())];
+
+        offer.SetUI(StageTexts.OfferTitle, StageTexts.OfferLine, 1, "ui_rewarditem", true, 1.1f, null, null);
+        Assert.Equal([$"{Texts.Get(Texts.WatchVideo)} icon_video"], Shown());
+
+        offer.SetUI(StageTexts.OfferTitle, StageTexts.OfferLine, 50, "gold_02", true, 1.3f, null, null, isForVideo: false);
+        Assert.Equal([Texts.Get(RewardTexts.Take)], Shown());
+
+        offer.SetUI(StageTexts.OfferTitle, StageTexts.OfferLine, 50, "gold_02", 130, null, null);
+        Assert.Equal([$"{Texts.Get(Texts.WatchVideo)} icon_video"], Shown());
+        bench.Game.Step();
+    }
+
     [Fact]
     public void A_double_tap_on_continue_charges_once_and_adds_its_moves_and_piece_once()
     {

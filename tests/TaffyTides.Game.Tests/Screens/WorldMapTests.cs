@@ -88,6 +88,7 @@ public class WorldMapTests
         Assert.Equal(Item(6).Node, Stages.m_MyCharacter.Parent);
         Assert.Equal(5, SecurityPlayerPrefs.GetInt(PrefKeys.CurrentStage));
         Assert.Equal($"{gold}", WorldMapUI.instance.MyGold.Text);
+        Assert.Equal("gold_box_open", GoldBoxOf(5).SpriteName);
 
         ReturnFrom(stage: 5, stars: 3, byNextButton);
         game.Run(3);
@@ -145,7 +146,7 @@ public class WorldMapTests
         Assert.Equal((expected, expected), (Manager.m_GameData.MyGold, SecurityPlayerPrefs.GetInt(PrefKeys.Gold)));
         Assert.Equal(played, SecurityPlayerPrefs.GetInt(PrefKeys.CurrentStage));
         Assert.False(WindowManager.Instance.IsActive(WindowIds.special_gift_window));
-        Assert.Equal("gold_box_open", Item(played).Node.GetAllInChildren<Image>().Single(image => image.Node.Name == "gold_box").SpriteName);
+        Assert.Equal("gold_box_open", GoldBoxOf(played).SpriteName);
     }
 
     [Theory]
@@ -300,6 +301,8 @@ public class WorldMapTests
     private static Button? ResultButton(string name) => WindowManager.Instance.GetWindow(WindowIds.game_result_window) is { IsActiveAndEnabled: true } window
         ? window.Node.GetAllInChildren<Button>(activeOnly: true).FirstOrDefault(found => found.Node.Name == name && found.Interactable)
         : null;
+
+    private static Image GoldBoxOf(int stage) => Item(stage).Node.GetAllInChildren<Image>().Single(image => image.Node.Name == "gold_box");
 
     private static StageItem Item(int stage) => Assert.IsType<StageItem>(Stages.FindStageToStageIndex(stage));
 

@@ -137,6 +137,37 @@ public class AdTests
         Assert.Empty(WindowManager.Instance.Stack);
     }
 
+    // A cloud copy may bring an index that this table does not have, and a damaged table may have no rows.
+    [Theory]
+    [InlineData(99, true)]
+    [InlineData(0, false)]
+    public void The_free_reward_button_falls_back_to_the_first_row_and_offers_nothing_without_one(int index, bool hasRows)
+    {
+        var game = OnMap();
+        var node = Host.Scenes.Current.AddChild("Free");
+        var button = node.Add(new AdReward(node.Picture("coin"), node.Text(TextStyle.OnSea, 20, 0, 0, 99), node.Text(TextStyle.OnSea, 20, 0, 0, 99), node.AddChild("Cover")));
+        var rows = TableDataManager.Instance.m_FreeRewardlist;
+        var first = rows[0];
+        if (!hasRows)
+        {
+            rows.Clear();
+        }
+
+        Player.FreeRewardnowindex = index;
+        button.freecoinclick();
+        var offer = WindowManager.Instance.GetWindow<TwoButtonWindow>(WindowIds.two_button_window);
+        Assert.Equal(hasRows, offer?.IsActiveAndEnabled ?? false);
+        if (hasRows)
+        {
+            Assert.Equal("+" + Texts.Number(first.reward), offer!.m_countText.Text);
+            offer.OnOKClickButton();
+            game.Run(5.5f);
+            game.Tap("Close");
+            game.Run(1);
+            Assert.Equal(first.type == 0 ? 100 + first.reward : 100, SecurityPlayerPrefs.GetInt(PrefKeys.Gold));
+        }
+    }
+
     private static (HeadlessGame Game, ScriptedAds Service, AdListener Loaded) Scripted(AdFormat format)
     {
         var (game, service) = (new HeadlessGame().WithProgress(3), new ScriptedAds());

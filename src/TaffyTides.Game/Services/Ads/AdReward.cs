@@ -37,9 +37,9 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
 
     private static bool IsVideoReady => Host.Find<AdManager>() is { IsAdRewardedReady: true };
 
-    private static FreeReward Row => TableDataManager.Instance.m_FreeRewardlist[Game.m_GameData.FreeRewardnowindex];
+    private static FreeReward? Row => VideoOffer.CurrentReward;
 
-    private static string RowPicture => Row switch
+    private static string PictureOf(FreeReward row) => row switch
     {
         { type: Coins } => "gold_02",
         { type: Booster, kind: >= 1 and <= GameData.BoosterCount and var kind } => $"item_0{kind}",
@@ -83,10 +83,10 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
         {
             NoticeWindow.Show(NoVideoText);
         }
-        else if (!TimeManager.Instance.IsAdRewardCoolTime())
+        else if (!TimeManager.Instance.IsAdRewardCoolTime() && Row is { } row)
         {
             WindowManager.Instance.Open<TwoButtonWindow>(WindowIds.two_button_window)
-                ?.SetUI(OfferTitle, OfferText, Row.reward, RowPicture, true, OfferScale, () => StartRoutine(RequestVideo()), null);
+                ?.SetUI(OfferTitle, OfferText, row.reward, PictureOf(row), true, OfferScale, () => StartRoutine(RequestVideo(row)), null);
             ShowStageBanner(false);
         }
     }
@@ -176,7 +176,7 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
         FreeCoinSetting();
     }
 
-    private IEnumerator<Wait> RequestVideo()
+    private IEnumerator<Wait> RequestVideo(FreeReward row)
     {
         yield return Wait.Frame;
         yield return Wait.Frame;
@@ -184,7 +184,7 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
         {
             TimeManager.Instance.SetAdRewardCoolTime();
             VideoRewardResultSetting();
-            Grant(Row);
+            Grant(row);
             ShowStageBanner(true);
         });
     }
@@ -200,7 +200,7 @@ public sealed class AdReward(Image freecoin, Label freecointime, Label m_NowCoin
             var slot = row.kind - 1;
             SecurityPlayerPrefs.SetInt(PrefKeys.Booster(slot), ++Game.m_GameData.MyItemCnt[slot]);
             Host.Find<UI_ThreeMatch>()?.CashItemUpdate(slot);
-            WindowManager.Instance.Open<OneButtonWindow>(WindowIds.one_button_window)?.SetUI(RewardTitle, -1, row.reward, RowPicture, null);
+            WindowManager.Instance.Open<OneButtonWindow>(WindowIds.one_button_window)?.SetUI(RewardTitle, -1, row.reward, PictureOf(row), null);
         }
     }
 

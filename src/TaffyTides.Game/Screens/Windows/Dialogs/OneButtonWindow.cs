@@ -33,7 +33,8 @@ public partial class OneButtonWindow : BackBaseWindow
         Close();
     }
 
-    public void ExitClick() => Close();
+    /// <summary>The action hands out what the window announces, which has been earned, so the × runs it as OK does.</summary>
+    public void ExitClick() => OnOKClickButton();
 
     public override void BackButtonClick() => OnOKClickButton();
 }

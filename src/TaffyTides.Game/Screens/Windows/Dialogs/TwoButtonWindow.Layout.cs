@@ -26,6 +26,7 @@ public sealed partial class TwoButtonWindow
             m_tweenScale = [pulse.Root.Add(new Tweener(pulse.Root.SetScale, 1, 1.15f, 0.5f) { Loop = LoopType.Yoyo })],
             m_AdRewardBtn = body.TextButton("Double", Hue.Pink, Texts.WatchVideo, buttonPlace, 360, Accept, "icon_video").Node,
             m_NormalBtn = body.TextButton("OK", Hue.Pink, Texts.WatchVideo, buttonPlace, 360, Accept, "icon_video").Node,
+            m_TakeBtn = body.TextButton("Take", Hue.Green, RewardTexts.Take, buttonPlace, 360, Accept).Node,
         });
     }
 }

@@ -19,12 +19,24 @@ public sealed partial class TwoButtonWindow : OneButtonWindow
 
     public required Node m_NormalBtn { get; init; }
 
-    /// <summary>The plain offer.</summary>
+    /// <summary>The button of a plain offer whose OK hands the reward out at once, without a video.</summary>
+    public required Node m_TakeBtn { get; init; }
+
+    /// <summary>The plain offer. Unless <paramref name="isForVideo"/>, its OK grants at once and says so.</summary>
     public void SetUI(
-        int titleIndex, int noticeIndex, int count, string imageName, bool isActive, float scaleSize, Action? oKAction, Action? closeAction)
+        int titleIndex,
+        int noticeIndex,
+        int count,
+        string imageName,
+        bool isActive,
+        float scaleSize,
+        Action? oKAction,
+        Action? closeAction,
+        bool isForVideo = true)
     {
         Arrange(isDouble: false, new Vector3(0, PlainOfferHeight, 0), scaleSize, closeAction);
-        m_NormalBtn.SetActive(isActive);
+        m_NormalBtn.SetActive(isActive && isForVideo);
+        m_TakeBtn.SetActive(isActive && !isForVideo);
         SetUI(titleIndex, noticeIndex, count, imageName, oKAction);
     }
 
@@ -42,6 +54,7 @@ public sealed partial class TwoButtonWindow : OneButtonWindow
         }
 
         m_NormalBtn.SetActive(false);
+        m_TakeBtn.SetActive(false);
         SetUI(titleIndex, noticeIndex, count, imageName, oKAction);
     }
 

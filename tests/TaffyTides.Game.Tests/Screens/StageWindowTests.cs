@@ -101,7 +101,7 @@ public class StageWindowTests
         offer.SetUI(StageTexts.OfferTitle, StageTexts.OfferLine, 1, "ui_rewarditem", true, 1.1f, null, null);
         Assert.Equal([$"{Texts.Get(Texts.WatchVideo)} icon_video"], Shown());
 
-        offer.SetUI(StageTexts.OfferTitle, StageTexts.OfferLine, 50, "gold_02", true, 1.3f, null, null, isForVideo: false);
+        offer.SetUI(StageTexts.OfferTitle, StageTexts.GiftLine, 50, "gold_02", true, 1.3f, null, null, isForVideo: false);
         Assert.Equal([Texts.Get(RewardTexts.Take)], Shown());
 
         offer.SetUI(StageTexts.OfferTitle, StageTexts.OfferLine, 50, "gold_02", 130, null, null);

@@ -58,7 +58,7 @@ public sealed class RewardBox(Node m_ShaftObj, Node m_RewardBoxObj) : Component
         }
         else
         {
-            offer?.SetUI(StageTexts.OfferTitle, StageTexts.OfferLine, row.reward, row.kind, true, 1.3f, RewardResult, null, isForVideo: false);
+            offer?.SetUI(StageTexts.OfferTitle, StageTexts.GiftLine, row.reward, row.kind, true, 1.3f, RewardResult, null, isForVideo: false);
         }
 
         m_RewardBoxObj.SetActive(false);

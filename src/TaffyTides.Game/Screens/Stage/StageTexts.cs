@@ -21,6 +21,10 @@ public static class StageTexts
     public const int Replay = 204;
     public const int OfferTitle = 288;
     public const int OfferLine = 289;
+
+    /// <summary>The line of an offer that grants at once, without a video.</summary>
+    public const int GiftLine = 2602;
+
     public const int ExtraMovesLine = 290;
     public const int ExtraMovesButton = 291;
 

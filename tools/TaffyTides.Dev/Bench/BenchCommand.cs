@@ -32,11 +32,12 @@ internal sealed class BenchCommand : Command<BenchSettings>
     private static BenchFigures Measure(BenchLength length)
     {
         StagePlay stage;
+        List<FrameCost> map;
         int drawCalls;
         using (var rig = new Rig())
         {
             Progress("scrolling the map");
-            MapScroll.Run(rig, length.MapSeconds);
+            map = MapScroll.Run(rig, length.MapSeconds);
             Progress("playing the stage");
             stage = new StagePlay(rig);
             stage.Run(length.WarmStarts, length.IdleSeconds);
@@ -61,6 +62,7 @@ internal sealed class BenchCommand : Command<BenchSettings>
             FirstFrameMs = firstFrames.Count > 0 ? Measures.Median(firstFrames) : null,
             PeakMemoryMb = Round(peak),
             HeadlessSpeed = Round(speed),
+            MapFrameP99Ms = Round(Measures.Percentile(map.Select(static frame => frame.Update), 99) * Milliseconds),
         };
     }
 

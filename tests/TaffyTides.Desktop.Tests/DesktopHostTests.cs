@@ -1,7 +1,28 @@
+using System.Text.Json;
+using TaffyTides.Game;
+
 namespace TaffyTides.Desktop.Tests;
 
 public class DesktopHostTests
 {
+    // What ships is what the game's own dependency list names; the licence panel and the notices must keep up with it.
+    [Fact]
+    public void EveryLibraryThatShipsIsOnTheLicencePanelWithItsNoticeBesideTheGame()
+    {
+        using var deps = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "TaffyTides.Desktop.deps.json")));
+        var packages = deps.RootElement.GetProperty("libraries").EnumerateObject()
+            .Where(library => library.Value.GetProperty("type").GetString() == "package")
+            .Select(library => library.Name.Split('/')[0])
+            .ToList();
+        var notices = Path.Combine(AppContext.BaseDirectory, "licences");
+
+        Assert.NotEmpty(packages);
+        Assert.All(packages, package => Assert.Contains(
+            OptionWindow.Credits, credit => package.StartsWith(credit.Notice, StringComparison.OrdinalIgnoreCase)));
+        Assert.All(OptionWindow.Credits, credit => Assert.True(
+            new FileInfo(Path.Combine(notices, credit.Notice + ".txt")) is { Exists: true, Length: > 0 }, $"no notice for {credit.Name}"));
+    }
+
     [Theory]
     [InlineData("", "display")]
     [InlineData("--window 540", "--window")]

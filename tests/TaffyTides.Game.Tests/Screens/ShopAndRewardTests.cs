@@ -135,6 +135,22 @@ public class ShopAndRewardTests
         Assert.False(TimeManager.Instance.IsDailyReward());
     }
 
+    // Right after the count, the 2,000 mark reads as a text cursor.
+    [Fact]
+    public void The_piggy_banks_count_stands_clear_of_its_2000_mark()
+    {
+        var game = OnMap();
+        Player.MyBank = 30;
+        var bank = Open(game, WindowIds.bank_shop_window);
+
+        var count = bank.GetAllInChildren<Label>().Single(label => label.Text == $"30/{Texts.Number(BankIcon.FullGold)}");
+        var mark = bank.GetAllInChildren<Image>().Single(image => image.SpriteName == "gauge_mark");
+        Assert.Equal(mark.Node.Parent, count.Node.Parent);
+        Assert.True(
+            count.Node.LocalPosition.X + count.Size.X / 2 + 4 <= mark.Node.LocalPosition.X - mark.Size.X / 2,
+            $"the count reaches {count.Node.LocalPosition.X + count.Size.X / 2}, the mark starts at {mark.Node.LocalPosition.X - mark.Size.X / 2}");
+    }
+
     [Fact]
     public void A_double_click_empties_the_star_chest_once()
     {

@@ -47,6 +47,33 @@ public class StageWindowTests
         Assert.Equal("480", UI_ThreeMatch.Instance.m_scoreLabel.Text);
     }
 
+    // Thresholds close together must not stack their stars, and the fill still meets each mark as its star lights.
+    [Fact]
+    public void No_two_star_marks_of_any_stage_overlap_and_each_star_lights_where_the_fill_meets_its_mark()
+    {
+        Started();
+        var screen = UI_ThreeMatch.Instance;
+        var (marks, fill) = (screen.Thresholds, screen.m_scoreGauge);
+        var star = marks.Max(threshold => threshold.Star.Get<Image>().Size.X);
+        for (var number = 1; number <= MatchDefine.StageCount; number++)
+        {
+            var stage = DataManager.LoadStage(number)!;
+            (Match.m_CSD.scoreStar1, Match.m_CSD.scoreStar2, Match.m_CSD.scoreStar3) = (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3);
+            screen.ScoreUIInit();
+
+            var x = marks.Select(threshold => threshold.Mark.LocalPosition.X).ToArray();
+            Assert.True(x[1] - x[0] >= star && x[2] - x[1] >= star, $"stage {number}: marks at {string.Join(", ", x)}");
+            foreach (var (index, threshold) in new[] { stage.scoreStar1, stage.scoreStar2, stage.scoreStar3 }.Index())
+            {
+                screen.ScoreUpdate((int)threshold - 1);
+                Assert.False(marks[index].Star.ActiveSelf, $"stage {number}: star {index + 1} lit early");
+                screen.ScoreUpdate((int)threshold);
+                var end = fill.Node.LocalPosition.X - fill.Size.X / 2 + fill.Size.X * fill.FillAmount;
+                Assert.True(marks[index].Star.ActiveSelf && Math.Abs(end - x[index]) <= star / 2, $"stage {number}: star {index + 1} lit with the fill at {end}, its mark at {x[index]}");
+            }
+        }
+    }
+
     [Fact]
     public void A_double_tap_on_buying_a_booster_charges_and_gives_once()
     {

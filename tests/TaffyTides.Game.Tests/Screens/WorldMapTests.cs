@@ -227,6 +227,20 @@ public class WorldMapTests
         Assert.Empty(WindowManager.Instance.Stack);
     }
 
+    [Fact]
+    public void Once_shared_the_share_icon_goes_and_the_free_coins_take_its_place_at_the_end_of_the_bar()
+    {
+        var game = OnMap(4);
+        var bar = WorldMapUI.instance;
+        var place = bar.Share_icon.Node.Position;
+
+        WindowManager.Instance.Open<ShareWindow>(WindowIds.shar_window)!.ButtonClick();
+        game.Run(1);
+
+        Assert.False(bar.Share_icon.Node.ActiveSelf);
+        Assert.Equal(place, bar.BottomUIGrid.Node.Children.Single(button => button.ActiveSelf).Position);
+    }
+
     // A window on its way out has had its back press; the next one goes to what it uncovers, and with nothing beneath it
     // to nothing, not to the quit window.
     [Theory]

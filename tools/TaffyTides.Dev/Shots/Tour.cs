@@ -52,6 +52,10 @@ internal static class Tour
             Shoot(studio, id, () => Windows.Open(id));
         }
 
+        Windows.Open(WindowIds.option_window)?.Node.GetAllInChildren<Button>().Single(button => button.Node.Name == "Licences").Click?.Invoke();
+        game.Run(SettleSeconds);
+        studio.Snap("option_window_licences");
+
         ShootMapDialogs(studio);
         ShootStage(studio);
 

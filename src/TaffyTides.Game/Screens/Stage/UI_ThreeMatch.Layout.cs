@@ -7,6 +7,8 @@ public sealed partial class UI_ThreeMatch
     private const int OverlayDepth = 3;
     private const float TopBarHeight = 190;
     private const float BottomBarHeight = 150;
+    private const float MarkSize = 40;
+    private const float StarSize = 44;
 
     public static void Build(GameSceneRoots scene)
     {
@@ -70,8 +72,8 @@ public sealed partial class UI_ThreeMatch
 
     private static (Node Mark, Node Star) BuildThreshold(Node gauge, float x)
     {
-        var mark = gauge.Icon("star_empty", x, 2, 40).Node;
-        return (mark, mark.Icon("star", 0, 0, 44).Hidden().Node);
+        var mark = gauge.Icon("star_empty", x, 2, MarkSize).Node;
+        return (mark, mark.Icon("star", 0, 0, StarSize).Hidden().Node);
     }
 
     private static BoosterButton BuildBooster(Node row, int index, Action<string> click)

@@ -4,6 +4,9 @@ public sealed partial class UI_ThreeMatch
 {
     private const float MarkInset = 2;
 
+    /// <summary>The least distance between the middles of two marks: a lit star, and a little air.</summary>
+    private const float MarkSpacing = StarSize + 4;
+
     /// <summary>How far the score grows when it changes.</summary>
     private const float ScorePop = 1.2f;
 
@@ -26,6 +29,10 @@ public sealed partial class UI_ThreeMatch
 
     private float Start1_Score_Percent;
     private float Start2_Score_Percent;
+
+    /// <summary>Where the first two marks stand, as parts of the gauge's span; their thresholds' parts unless they were moved apart.</summary>
+    private float _mark1Place;
+    private float _mark2Place;
     private bool m_bScoreUpdate;
     private int _latestScore;
 
@@ -50,8 +57,13 @@ public sealed partial class UI_ThreeMatch
         Start2_Score_Percent = (float)stage.scoreStar2 / stage.scoreStar3;
         var left = -m_scoreGauge.Size.X / 2;
         var span = Thresholds[2].Mark.LocalPosition.X - MarkInset - left;
-        Thresholds[0].Mark.LocalPosition = Thresholds[0].Mark.LocalPosition.WithX(left + span * Start1_Score_Percent + MarkInset);
-        Thresholds[1].Mark.LocalPosition = Thresholds[1].Mark.LocalPosition.WithX(left + span * Start2_Score_Percent + MarkInset);
+
+        // Thresholds close together would stack their stars, so a mark keeps its distance from the one to its right.
+        var x2 = MathF.Min(left + span * Start2_Score_Percent + MarkInset, Thresholds[2].Mark.LocalPosition.X - MarkSpacing);
+        var x1 = MathF.Min(left + span * Start1_Score_Percent + MarkInset, x2 - MarkSpacing);
+        Thresholds[0].Mark.LocalPosition = Thresholds[0].Mark.LocalPosition.WithX(x1);
+        Thresholds[1].Mark.LocalPosition = Thresholds[1].Mark.LocalPosition.WithX(x2);
+        (_mark1Place, _mark2Place) = ((x1 - MarkInset - left) / span, (x2 - MarkInset - left) / span);
     }
 
     public void ScoreUpdate(int score)
@@ -71,7 +83,27 @@ public sealed partial class UI_ThreeMatch
         SetStar(0, reached >= Start1_Score_Percent, "star1");
         SetStar(1, reached >= Start2_Score_Percent, "star2");
         SetStar(2, reached >= 1, "star3");
-        m_scoreGauge.FillAmount = score == 0 ? 0 : MathF.Min(reached, 1);
+        m_scoreGauge.FillAmount = score == 0 ? 0 : MathF.Min(GaugePlace(reached), 1);
+    }
+
+    /// <summary>
+    /// How far along the gauge a score stands, given as its part of the third threshold: that part itself, bent where a
+    /// mark was moved so that the fill meets each mark as its star lights.
+    /// </summary>
+    private float GaugePlace(float reached)
+    {
+        ReadOnlySpan<(float Score, float Place)> bends =
+            [(0, 0), (Start1_Score_Percent, _mark1Place), (Start2_Score_Percent, _mark2Place), (1, 1)];
+        for (var bend = 1; bend < bends.Length; bend++)
+        {
+            var (from, to) = (bends[bend - 1], bends[bend]);
+            if (reached <= to.Score && to.Score > from.Score)
+            {
+                return from.Place + (to.Place - from.Place) * (reached - from.Score) / (to.Score - from.Score);
+            }
+        }
+
+        return reached;
     }
 
     public void ScoreText(int Score, float pos_x, float pos_y, float pos_z, int type)

@@ -46,7 +46,8 @@ public sealed partial class WorldMapUI
         PlayLabel = BuildPlayButton(bottom);
 
         var right = bottom.AddChild("Buttons", 228, ButtonRow);
-        BottomUIGrid = right.Add(new Grid { CellSize = new Vector2(94), Columns = 2 });
+        // A button left alone keeps the bar's end, across from the side menu's button.
+        BottomUIGrid = right.Add(new Grid { CellSize = new Vector2(94), Columns = 2, ShortRowSide = 1 });
         var free = right.BareButton("FreeCoins", 0, 0, 88, 88, freecoinclick).Content;
         freecoin = free.Icon("free_coins", 0, 0, 88);
         freecointime = IconParts.Counter(free, TextStyle.OnSea);

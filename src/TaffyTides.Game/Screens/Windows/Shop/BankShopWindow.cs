@@ -8,6 +8,10 @@ public sealed class BankShopWindow : NormalWindow
     private const int SavingText = 359;
     private const int ReadyText = 361;
     private const float GaugeWidth = 330;
+    private const float CoinSize = 54;
+
+    /// <summary>The air between the count and what stands on either side of it on the gauge.</summary>
+    private const float CountGap = 10;
 
     private readonly Node Cever;
     private readonly Label starCount;
@@ -28,9 +32,12 @@ public sealed class BankShopWindow : NormalWindow
 
         var track = dialog.Body.Picture("gauge_back", 0, 0, GaugeWidth + 12, 40).Node;
         _gauge = track.Picture("bar_fill", 0, 0, GaugeWidth, 28);
-        track.Picture("gauge_mark", GaugeWidth * ((float)BankIcon.OpneGold / BankIcon.FullGold - 0.5f), 0);
-        track.Icon("coin", -GaugeWidth / 2 - 8, 0, 54);
-        starCount = track.Text(TextStyle.OnSea, 24, 0, 0, GaugeWidth - 60);
+        var mark = track.Picture("gauge_mark", GaugeWidth * ((float)BankIcon.OpneGold / BankIcon.FullGold - 0.5f), 0);
+        var coin = track.Icon("coin", -GaugeWidth / 2 - 8, 0, CoinSize);
+
+        // The count keeps to the part of the gauge before the mark: beside it, the mark reads as a text cursor.
+        var (from, to) = (coin.Node.LocalPosition.X + CoinSize / 2 + CountGap, mark.Node.LocalPosition.X - mark.Size.X / 2 - CountGap);
+        starCount = track.Text(TextStyle.OnSea, 24, (from + to) / 2, 0, to - from);
         text = dialog.Message;
         dialog.Button(RewardTexts.Take, okbtnclick);
         Cever = ShopParts.Cover(dialog.Body, RewardTexts.Take, PictureDialog.ButtonPlace, PictureDialog.ButtonWidth, "icon_lock");

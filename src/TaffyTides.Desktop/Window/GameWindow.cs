@@ -31,7 +31,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         }
 
         Sdl.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
-        var size = askedSize ?? SizeForDisplay();
+        var size = askedSize ?? SizeForDisplay(SDL_GetPrimaryDisplay());
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _window = Sdl.Check(SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags), "open a window");
@@ -62,15 +62,20 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         }
 
         _aspect = aspect;
-        var size = SizeForDisplay();
+        var display = DisplayOfWindow();
+        var size = SizeForDisplay(display);
         if (_askedSize is { } asked)
         {
-            size = asked.X > asked.Y == (shape == DisplayShape.Wide) ? asked : new Vector2(asked.Y, asked.X);
+            // The size asked for, turned to the new shape, may be taller than the display it is now on.
+            var turned = asked.X > asked.Y == (shape == DisplayShape.Wide) ? asked : new Vector2(asked.Y, asked.X);
+            var (shaped, usable) = (Fit(turned), UsableArea(display));
+            size = shaped.X <= usable.X && shaped.Y <= usable.Y ? shaped : Vector2.Min(shaped, size);
         }
 
         SDL_SetWindowAspectRatio(_window, 0, 0);
         SDL_SetWindowSize(_window, (int)size.X, (int)size.Y);
-        SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display);
+        SDL_SetWindowPosition(_window, centred, centred);
         SDL_SyncWindow(_window);
         KeepAspect();
         Measure();
@@ -125,10 +130,14 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private void KeepAspect() => SDL_SetWindowAspectRatio(_window, _aspect.X / _aspect.Y, _aspect.X / _aspect.Y);
 
-    private Vector2 SizeForDisplay()
+    private Vector2 SizeForDisplay(SDL_DisplayID display) => Fit(UsableArea(display) * ShareOfDisplay);
+
+    private static Vector2 UsableArea(SDL_DisplayID display)
     {
         SDL_Rect usable;
-        Sdl.Check(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable), "measure the display");
-        return Fit(new Vector2(usable.w, usable.h) * ShareOfDisplay);
+        Sdl.Check(SDL_GetDisplayUsableBounds(display, &usable), "measure the display");
+        return new Vector2(usable.w, usable.h);
     }
+
+    private SDL_DisplayID DisplayOfWindow() => SDL_GetDisplayForWindow(_window) is var display && display != 0 ? display : SDL_GetPrimaryDisplay();
 }

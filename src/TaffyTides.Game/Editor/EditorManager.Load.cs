@@ -7,11 +7,17 @@ public sealed partial class EditorManager
 {
     private const int MostNamedKept = 6;
 
+    /// <summary>Enough for a test play of a new stage, until the author sets the stage's own limit in the file.</summary>
+    private const int NewStageMoves = 20;
+
     /// <summary>Why the plain file could not be read. While it is set a save would replace the file, and is refused.</summary>
     public string? UnreadableFile { get; private set; }
 
     /// <summary>Where the record now in the cells came from.</summary>
     public string Source { get; private set; } = "";
+
+    /// <summary>The text that the record was read from; a save keeps its keys and their order.</summary>
+    private string? _readText;
 
     /// <summary>The plain file that this stage is saved to.</summary>
     public string FilePath => DataManager.StageFile(m_Stage, m_Set);
@@ -53,10 +59,10 @@ public sealed partial class EditorManager
         }
     }
 
-    /// <summary>A stage as the editor starts one: full floors, random normal pieces, four colours.</summary>
+    /// <summary>A stage as the editor starts one: full floors, random normal pieces, four colours and moves to play.</summary>
     public static Stage NewRecord()
     {
-        var record = new Stage();
+        var record = new Stage { limit_Move = NewStageMoves };
         foreach (var cell in record.panels)
         {
             cell.listinfo = [new PanelData { paneltype = PanelType.Default_Full, defence = -1 }];
@@ -78,12 +84,13 @@ public sealed partial class EditorManager
 
     private Stage ReadStage()
     {
-        UnreadableFile = null;
+        (UnreadableFile, _readText) = (null, null);
         if (JFileMgr.File_Exist(FilePath))
         {
             try
             {
-                (Source, var record) = ("plain file", RecordJson.Read<Stage>(JFileMgr.File_Read_String(FilePath)));
+                var text = JFileMgr.File_Read_String(FilePath);
+                (Source, var record, _readText) = ("plain file", RecordJson.Read<Stage>(text), text);
                 return record;
             }
             catch (Exception failure) when (failure is IOException or JsonException)
@@ -92,9 +99,11 @@ public sealed partial class EditorManager
             }
         }
 
-        if (DataManager.LoadFromResourceZip<Stage>(DataManager.StageResource(m_Stage)) is { } packed)
+        var resource = DataManager.StageResource(m_Stage);
+        if (DataManager.LoadFromResourceZip<Stage>(resource) is { } packed)
         {
             Source = "packed stage";
+            _readText = DataManager.ReadPackedText(resource, GameSettings.Current.Archives.StagePasswordHex);
             return packed;
         }
 

@@ -26,7 +26,7 @@ public sealed partial class EditorManager
             ToggleBoxLoad();
         }
 
-        return Write(CSD, "Saved");
+        return Write(CSD, "Saved", _readText);
     }
 
     /// <summary>Saves a fresh stage over this one and opens it.</summary>
@@ -60,11 +60,11 @@ public sealed partial class EditorManager
         Host.Scenes.Load(GameScenes.Game);
     }
 
-    private bool Write(Stage record, string done)
+    private bool Write(Stage record, string done, string? replaced = null)
     {
         try
         {
-            DataManager.SaveStage(m_Stage, record, m_Set);
+            DataManager.SaveStage(m_Stage, record, m_Set, replaced);
             Source = "plain file";
             ShowTitle();
             Say($"{done} {ShownPath}.");

@@ -43,7 +43,7 @@ public sealed class EditorJourneyTests
 
         hands.Open();
         Assert.Equal("plain file", EditorHands.Editor.Source);
-        Assert.Equal(hands.SavedText, RecordJson.Write(EditorHands.Record));
+        Assert.Equal(hands.SavedText, StageText.Write(EditorHands.Record, hands.SavedText));
         Assert.Equal("2", EditorHands.Cell(5, 5).WPanel_Text.Text);
         Assert.Equal("15", EditorHands.Cell(7, 2).SPanel_Text.Text);
 
@@ -52,7 +52,8 @@ public sealed class EditorJourneyTests
         hands.Game.RunUntil(() => Host.Find<GameManager>() is { IsStarted: true } && Host.Find<MatchManager>()?.m_CSD is not null);
         hands.Game.Run(1);
         Assert.Equal((GAMESTATE.ThreeMatch, Unpacked), (GameManager.Instance.GetGameState(), MatchManager.Instance.m_StageIndex));
-        Assert.Equal(text, RecordJson.Write(DataManager.LoadStage(Unpacked)));
+        Assert.Equal(text, System.Text.Encoding.UTF8.GetString(hands.Game.Files.Contents[DataManager.StageFile(Unpacked)]));
+        Assert.Equal(RecordJson.Write(saved), RecordJson.Write(DataManager.LoadStage(Unpacked)));
         Assert.Equal(4, MatchManager.Instance.m_CSD.panels.Count(cell => cell.listinfo.Any(layer => layer.paneltype == PanelType.ConveyerBelt)));
         SecurityPlayerPrefs.SetInt(PrefKeys.Gold, gold + 500);
 
@@ -79,6 +80,21 @@ public sealed class EditorJourneyTests
         Assert.Contains("cannot be played", EditorHands.Notice);
         Assert.Contains("JewelTree_B", EditorHands.Notice);
         Assert.DoesNotContain(PanelType.JewelTree_B, RecordJson.Read<Stage>(hands.SavedText).panels[1].listinfo.Select(layer => layer.paneltype));
+    }
+
+    /// <summary>A new stage has no goals, so its test play goes straight to the bonus time, which its moves fill.</summary>
+    [Fact]
+    public void ANewStageIsPlayedWithMovesLeft_AndNotFailed()
+    {
+        var hands = new EditorHands(Unpacked);
+        hands.Press("New");
+        hands.Press("Play");
+        hands.Game.RunUntil(() => Host.Find<MatchManager>() is { m_MatchState: not MatchState.PrepareGame });
+        var match = MatchManager.Instance;
+        Assert.True(match.m_CSD.limit_Move > 0);
+
+        hands.Game.RunUntil(() => match.m_MatchState is MatchState.GameClear or MatchState.GameFail);
+        Assert.Equal(MatchState.GameClear, match.m_MatchState);
     }
 
     private static List<ConveyerBeltInfo> Belts() =>

@@ -20,6 +20,19 @@ public sealed class EditorRoundTripTests
         Assert.Empty(StageRules.Check(after));
     }
 
+    [Theory]
+    [MemberData(nameof(ShippedStages))]
+    public void ASaveWithoutEditsLeavesAShippedStageFileByteForByte(string file)
+    {
+        var text = File.ReadAllText(file);
+        var hands = new EditorHands(7, prepare: game => game.Files.Contents[DataManager.StageFile(7)] = System.Text.Encoding.UTF8.GetBytes(text));
+
+        hands.Press("Save");
+
+        Assert.StartsWith("Saved", EditorHands.Notice);
+        Assert.Equal(text, hands.SavedText);
+    }
+
     [Fact]
     public void ALayerOrPieceWithoutABrushIsReported_AndWrittenBackWhenItsCellChanges()
     {

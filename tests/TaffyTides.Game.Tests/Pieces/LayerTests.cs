@@ -70,6 +70,24 @@ public class LayerTests
         Assert.Equal(1, bench.Hammer(4, 4)[4, 4].GetPanel(type)?.Defence);
     }
 
+    /// <summary>
+    /// A hit on its way keeps the cell busy and other hits off, but not a later one on its way too: each lands once the
+    /// other's shield is down.
+    /// </summary>
+    [Fact]
+    public void TwoDelayedHitsThatLandApartEachTakeALevel()
+    {
+        var bench = new Bench().WithSpareMove().Lay(4, 4, PanelType.Bread_Block, 3).Start();
+
+        bench[4, 4].Brust(false, 0.1f, false, false);
+        bench[4, 4].Brust(false, 0.6f, false, false);
+        bench.Game.Run(0.45f);
+        Assert.True(bench[4, 4] is { IsBusy: true, PanelBrustingCount: 0 });
+        bench.Game.Run(1);
+
+        Assert.Equal(1, bench.Settle()[4, 4].GetPanel(PanelType.Bread_Block)?.Defence);
+    }
+
     [Fact]
     public void ACrackerBreaksOnlyBesideItsOwnColour()
     {

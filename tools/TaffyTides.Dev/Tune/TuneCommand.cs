@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Spectre.Console.Cli;
 using TaffyTides.Game;
 using TaffyTides.Headless;
@@ -24,7 +23,8 @@ internal sealed class TuneCommand : Command<TuneSettings>
         foreach (var stage in StageRange.Parse(settings.Stages))
         {
             var file = Path.Combine(Repository.Root, DataManager.Path_Stage, "A", $"{stage}.txt");
-            var record = JsonNode.Parse(File.ReadAllText(file))!;
+            var text = File.ReadAllText(file);
+            var record = RecordJson.Read<Stage>(text);
             var aim = DifficultyCurve.ClearRate(stage);
             var (moves, games) = ChooseLimit(file, aim, settings.Games);
             int[] scores = [.. games.Where(game => game.Outcome == Outcome.Clear).Select(game => game.Score)];
@@ -37,11 +37,11 @@ internal sealed class TuneCommand : Command<TuneSettings>
 
             // Two clears in three earn two stars, and one in four earns three.
             var (two, three) = (Quantile(scores, 1.0 / 3) / ScoreStep, Quantile(scores, 0.75) / ScoreStep);
-            record[nameof(Stage.limit_Move)] = moves;
-            record[nameof(Stage.scoreStar1)] = two / 2 * ScoreStep;
-            record[nameof(Stage.scoreStar2)] = two * ScoreStep;
-            record[nameof(Stage.scoreStar3)] = Math.Max(three, two + 1) * ScoreStep;
-            File.WriteAllText(file, record.ToJsonString());
+            record.limit_Move = moves;
+            record.scoreStar1 = two / 2 * ScoreStep;
+            record.scoreStar2 = two * ScoreStep;
+            record.scoreStar3 = Math.Max(three, two + 1) * ScoreStep;
+            File.WriteAllText(file, StageText.Write(record, text));
             Console.WriteLine($"stage {stage}: {moves} moves, cleared {scores.Length} of {settings.Games}, aim {aim:P0}");
         }
 

@@ -44,7 +44,10 @@ public static class DataManager
         }
     }
 
-    public static void SaveStage(int stage, Stage record, int dataSet = 0) => SaveToFile(StageFile(stage, dataSet), record);
+    /// <summary>Writes a stage's plain file in the form of the stage files.</summary>
+    /// <param name="replaced">The text that the record was read from, whose keys and their order the new text keeps.</param>
+    public static void SaveStage(int stage, Stage record, int dataSet = 0, string? replaced = null) =>
+        JFileMgr.File_Create_String(StageFile(stage, dataSet), StageText.Write(record, replaced));
 
     public static MysteryData? LoadMysteryData() => LoadChecked<MysteryData>(MysteryResource, WeightRules.Check);
 

@@ -54,6 +54,7 @@ public static class KindsFile
         ["traits"] = Flags(kind.Traits),
         ["goal"] = $"{kind.Goal}",
         ["levels"] = kind.Levels,
+        ["offers"] = new JsonArray([.. (kind.Offers ?? []).Select(offer => JsonValue.Create($"{offer}"))]),
         ["destroyScore"] = kind.DestoryScore,
     };
 

@@ -3,27 +3,24 @@ namespace TaffyTides.Game;
 // New pieces: over the board's edge, out of dispensers and out of warps.
 public sealed partial class Board
 {
-    /// <summary>Stands for whichever food the goals need.</summary>
-    private const ItemType AnyFood = ItemType.Misson_Food1;
-
     private const float SinkDepth = 0.01f;
 
     /// <summary>What is offered a place before a plain sweet, in order.</summary>
     private static readonly ItemType[] EdgeOffers =
-        [AnyFood, ItemType.Spiral, ItemType.Donut, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon, ItemType.Key];
+        [ItemKinds.AnyFood, ItemType.Spiral, ItemType.Donut, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon, ItemType.Key];
 
-    /// <summary>By the dispenser a source carries: what it offers before a plain sweet, in order.</summary>
-    private static readonly (Func<Board, bool> Carries, PanelType Dispenser, ItemType[] Offers)[] DispenserOffers =
+    /// <summary>The dispenser that a source may carry, in the order in which they are looked for; each one's row says what it offers.</summary>
+    private static readonly (Func<Board, bool> Carries, PanelType Dispenser)[] Dispensers =
     [
-        (static cell => cell.IsCreatorFood, PanelType.Creator_Food, [AnyFood]),
-        (static cell => cell.IsCreatorSprial, PanelType.Creator_Sprial, [ItemType.Spiral]),
-        (static cell => cell.IsCreatorTimeBomb, PanelType.Creator_TimeBomb, [ItemType.TimeBomb]),
-        (static cell => cell.IsCreatorFoodSprial, PanelType.Creator_Food_Sprial, [AnyFood, ItemType.Spiral]),
-        (static cell => cell.IsCreatorFoodTimeBomb, PanelType.Creator_Food_TimeBomb, [AnyFood, ItemType.TimeBomb]),
-        (static cell => cell.IsCreatorSprialTimeBomb, PanelType.Creator_Sprial_TimeBomb, [ItemType.Spiral, ItemType.TimeBomb]),
-        (static cell => cell.IsCreatorKey, PanelType.Creator_Key, [ItemType.Key]),
-        (static cell => cell.IsCreatorKeyFood, PanelType.Creator_Key_Food, [ItemType.Key, AnyFood]),
-        (static cell => cell.IsCreatorKeyTimeBomb, PanelType.Creator_Key_TimeBomb, [ItemType.Key, ItemType.TimeBomb]),
+        (static cell => cell.IsCreatorFood, PanelType.Creator_Food),
+        (static cell => cell.IsCreatorSprial, PanelType.Creator_Sprial),
+        (static cell => cell.IsCreatorTimeBomb, PanelType.Creator_TimeBomb),
+        (static cell => cell.IsCreatorFoodSprial, PanelType.Creator_Food_Sprial),
+        (static cell => cell.IsCreatorFoodTimeBomb, PanelType.Creator_Food_TimeBomb),
+        (static cell => cell.IsCreatorSprialTimeBomb, PanelType.Creator_Sprial_TimeBomb),
+        (static cell => cell.IsCreatorKey, PanelType.Creator_Key),
+        (static cell => cell.IsCreatorKeyFood, PanelType.Creator_Key_Food),
+        (static cell => cell.IsCreatorKeyTimeBomb, PanelType.Creator_Key_TimeBomb),
     ];
 
     /// <summary>Brings a piece in from outside the board, if the stage lets any enter here.</summary>
@@ -62,11 +59,11 @@ public sealed partial class Board
             return TopSpawnItem();
         }
 
-        foreach (var (carries, type, offers) in DispenserOffers)
+        foreach (var (carries, type) in Dispensers)
         {
             if (carries(top))
             {
-                Spawn(offers, isTop: false);
+                Spawn(PanelKinds.Of(type).Offers ?? throw new InvalidOperationException($"{type} offers nothing."), isTop: false);
                 top.GetPanel(type)?.AddAction();
                 ItemDropAnim(create: true, side: false);
                 return true;
@@ -93,7 +90,7 @@ public sealed partial class Board
 
     private bool TrySpawn(ItemType type, bool isTop)
     {
-        if (type == AnyFood)
+        if (type == ItemKinds.AnyFood)
         {
             return MissionManager.Instance.CreatFoodItem(this, isTop);
         }

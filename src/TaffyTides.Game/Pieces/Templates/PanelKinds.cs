@@ -1,3 +1,4 @@
+using static TaffyTides.Game.ItemKinds;
 using static TaffyTides.Game.PanelLayouts;
 using static TaffyTides.Game.PanelTraits;
 
@@ -64,20 +65,20 @@ public static class PanelKinds
         PanelType.Cake_D => Cake('d'),
         PanelType.JewelTree_A or PanelType.JewelTree_B or PanelType.JewelTree_C or PanelType.JewelTree_D =>
             new(PanelBrust | ArountBrust, 50, Pictured(static (_, picture) => (JewelTree(picture), Sprites("panel_jewel_tree")), Cell.Offset(0.5f, 0.5f))),
-        PanelType.Creator_Food => Dispenser("food"),
-        PanelType.Creator_Sprial => Dispenser("spiral"),
-        PanelType.Creator_TimeBomb => Dispenser("timebomb"),
-        PanelType.Creator_Food_Sprial => Dispenser("food_spiral"),
-        PanelType.Creator_Food_TimeBomb => Dispenser("food_timebomb"),
-        PanelType.Creator_Sprial_TimeBomb => Dispenser("spiral_timebomb"),
-        PanelType.Creator_Key => Dispenser("key"),
-        PanelType.Creator_Key_Food => Dispenser("key_food"),
-        PanelType.Creator_Key_TimeBomb => Dispenser("key_timebomb"),
+        PanelType.Creator_Food => Dispenser("food", AnyFood),
+        PanelType.Creator_Sprial => Dispenser("spiral", ItemType.Spiral),
+        PanelType.Creator_TimeBomb => Dispenser("timebomb", ItemType.TimeBomb),
+        PanelType.Creator_Food_Sprial => Dispenser("food_spiral", AnyFood, ItemType.Spiral),
+        PanelType.Creator_Food_TimeBomb => Dispenser("food_timebomb", AnyFood, ItemType.TimeBomb),
+        PanelType.Creator_Sprial_TimeBomb => Dispenser("spiral_timebomb", ItemType.Spiral, ItemType.TimeBomb),
+        PanelType.Creator_Key => Dispenser("key", ItemType.Key),
+        PanelType.Creator_Key_Food => Dispenser("key_food", ItemType.Key, AnyFood),
+        PanelType.Creator_Key_TimeBomb => Dispenser("key_timebomb", ItemType.Key, ItemType.TimeBomb),
     };
 #pragma warning restore CS8524
 
     private static PanelKind Cake(char part) => new(Block, 100, Leveled($"panel_cake_{part}", Few, static () => new CakePanel()), Levels: Few);
 
-    private static PanelKind Dispenser(string goods) =>
-        new(Solid, 0, Pictured((_, picture) => (Creator(picture), Sprites($"panel_creator_{goods}"))));
+    private static PanelKind Dispenser(string goods, params ItemType[] offers) =>
+        new(Solid, 0, Pictured((_, picture) => (Creator(picture), Sprites($"panel_creator_{goods}"))), Offers: offers);
 }

@@ -18,5 +18,6 @@ public sealed record PanelKind(
     int Levels = 1,
     ItemType[]? Offers = null)
 {
-    public bool Has(PanelTraits trait) => (Traits & trait) != 0;
+    /// <summary>Whether it has any of <paramref name="traits"/>.</summary>
+    public bool Has(PanelTraits traits) => (Traits & traits) != 0;
 }

@@ -19,12 +19,6 @@ public sealed partial class MixedStage
         Creator_Food_Sprial, Creator_Key_TimeBomb,
     ];
 
-    /// <summary>The layers that leave no room for a piece, by what the board makes of them.</summary>
-    private static readonly PanelType[] Blocks =
-    [
-        Bread_Block, IceCream_Block, IceCream_Creator, S_Tree, Cracker, Ring, Fixed_Block, Creator_Food_Sprial, Creator_Key_TimeBomb,
-    ];
-
     private static readonly PanelType[] Cages = [Ice_Cage, Lolly_Cage, Bottle_Cage];
 
     private static readonly ItemType[] Gifts =

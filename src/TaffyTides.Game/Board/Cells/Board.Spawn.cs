@@ -9,19 +9,9 @@ public sealed partial class Board
     private static readonly ItemType[] EdgeOffers =
         [ItemKinds.AnyFood, ItemType.Spiral, ItemType.Donut, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon, ItemType.Key];
 
-    /// <summary>The dispenser that a source may carry, in the order in which they are looked for; each one's row says what it offers.</summary>
-    private static readonly (Func<Board, bool> Carries, PanelType Dispenser)[] Dispensers =
-    [
-        (static cell => cell.IsCreatorFood, PanelType.Creator_Food),
-        (static cell => cell.IsCreatorSprial, PanelType.Creator_Sprial),
-        (static cell => cell.IsCreatorTimeBomb, PanelType.Creator_TimeBomb),
-        (static cell => cell.IsCreatorFoodSprial, PanelType.Creator_Food_Sprial),
-        (static cell => cell.IsCreatorFoodTimeBomb, PanelType.Creator_Food_TimeBomb),
-        (static cell => cell.IsCreatorSprialTimeBomb, PanelType.Creator_Sprial_TimeBomb),
-        (static cell => cell.IsCreatorKey, PanelType.Creator_Key),
-        (static cell => cell.IsCreatorKeyFood, PanelType.Creator_Key_Food),
-        (static cell => cell.IsCreatorKeyTimeBomb, PanelType.Creator_Key_TimeBomb),
-    ];
+    /// <summary>The dispensers, in the order in which a source is searched for one; each one's row says what it offers.</summary>
+    private static readonly PanelType[] Dispensers =
+        [.. Enum.GetValues<PanelType>().Where(static type => PanelKinds.Of(type).Offers is not null).OrderDescending()];
 
     /// <summary>Brings a piece in from outside the board, if the stage lets any enter here.</summary>
     public bool TopSpawnItem()
@@ -59,12 +49,12 @@ public sealed partial class Board
             return TopSpawnItem();
         }
 
-        foreach (var (carries, type) in Dispensers)
+        foreach (var type in Dispensers)
         {
-            if (carries(top))
+            if (top.GetPanel(type) is { } dispenser)
             {
-                Spawn(PanelKinds.Of(type).Offers ?? throw new InvalidOperationException($"{type} offers nothing."), isTop: false);
-                top.GetPanel(type)?.AddAction();
+                Spawn(PanelKinds.Of(type).Offers!, isTop: false);
+                dispenser.AddAction();
                 ItemDropAnim(create: true, side: false);
                 return true;
             }

@@ -11,7 +11,7 @@ public sealed partial class MixedStage
 {
     private const int Side = MatchDefine.MaxX;
 
-    private static readonly ItemType[] Pieces = [.. Enum.GetValues<ItemType>().Except([ItemType.None, ItemType.CondItem_Last])];
+    private static readonly ItemType[] Pieces = [.. ItemKinds.Pieces];
 
     private static readonly PanelType[] Covers =
     [

@@ -13,7 +13,7 @@ build() {
 # What the game needs of a Debian system, and what the tests need besides.
 game_packages=(libfontconfig1 fonts-comfortaa fonts-noto-core fonts-noto-cjk libgl1 libegl1 libgl1-mesa-dri
     libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
-test_packages=(xvfb xauth xdotool imagemagick zip unzip)
+test_packages=(xvfb xauth xdotool imagemagick zip unzip python3)
 
 # Installs those of the named Debian packages that are missing. Other systems bring their own fonts and drivers.
 require() {

@@ -1,4 +1,5 @@
 using TaffyTides.Content.Art;
+using TaffyTides.Content.Kinds;
 using TaffyTides.Content.Pack;
 using TaffyTides.Content.Sound;
 
@@ -22,6 +23,7 @@ internal static class Program
             return 2;
         }
 
+        KindsFile.Write(Path.GetFullPath(repository));
         return new ContentBuild(Path.GetFullPath(repository), content, cache, Console.Out).Run(Steps) ? 0 : 1;
     }
 }

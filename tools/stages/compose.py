@@ -24,17 +24,23 @@ COLOURS = ["RED", "YELLOW", "GREEN", "BLUE", "PURPLE", "ORANGE"]
 GOAL_COLOUR = {"RED": "Red", "YELLOW": "Yellow", "GREEN": "Green", "BLUE": "Blue", "PURPLE": "Purple", "ORANGE": "Orange"}
 FOODS = ["StrawberryCake", "ChocolatePiece", "MintCake", "Parfait", "WhiteCake", "Hamburger"]
 
+# The kinds of piece, layer and goal, as the game's own rows say; building the game writes them.
+KINDS_FILE = os.path.join(ROOT, "artifacts", "kinds.json")
+if not os.path.exists(KINDS_FILE):
+    sys.exit(f"{KINDS_FILE} is missing: build the game first (./test, ./play or ./dev all do).")
+with open(KINDS_FILE, encoding="utf-8") as kinds_file:
+    KINDS = json.load(kinds_file)
+
 # Pieces that stand on a cell without a colour of their own.
-COLOURLESS = {"Rainbow", "Donut", "Spiral", "Ghost", "BonusCross", "BonusBomb", "None"}
+COLOURLESS = {kind for kind, row in KINDS["pieces"].items() if not row["hasColor"]}
 # Layers that leave no room for a piece.
-NO_PIECE = {"Default_Empty", "Bread_Block", "IceCream_Block", "IceCream_Creator", "Fixed_Block", "Cracker", "Ring", "S_Tree",
-            "Cake_A", "Cake_B", "Cake_C", "Cake_D", "JewelTree_A", "JewelTree_B", "JewelTree_C", "JewelTree_D",
-            "Creator_Empty", "Creator_Food", "Creator_Sprial", "Creator_TimeBomb", "Creator_Food_Sprial",
-            "Creator_Food_TimeBomb", "Creator_Sprial_TimeBomb", "Creator_Key", "Creator_Key_Food", "Creator_Key_TimeBomb"}
+NO_PIECE = {kind for kind, row in KINDS["layers"].items() if "ItemExist" not in row["traits"]}
 
 # The side that a cell's pieces come from, by the way they flow.
 SOURCE = {"down": "U", "up": "D", "left": "R", "right": "L"}
 STEP = {"U": (0, -1), "D": (0, 1), "L": (-1, 0), "R": (1, 0)}
+# The layers whose hits harden() raises or lowers, up to the most that their pictures show.
+HARDENED = ("Wafer_floor", "Bread_Block", "Ice_Cage", "Lolly_Cage", "Bottle_Cage", "IceCream_Block", "S_Tree", "Stele_Hide")
 # Ice cream left alone spreads after this many moves: spreading after every move soon walls off cells that nothing refills.
 ICE_CREAM_SPREADS_AFTER = 3
 # The cells in the order of a record's lists.
@@ -42,10 +48,8 @@ CELLS = [(x, y) for y in range(N) for x in range(N)]
 
 
 # The goal that each kind of layer counts towards.
-cover_goal_kinds = {"Wafer_floor": ("Wafer", "Wafer"), "Bread_Block": ("OrderN", "Bread"), "Ice_Cage": ("OrderN", "IceCage"),
-                    "Lolly_Cage": ("OrderN", "LollyCage"), "Cracker": ("OrderN", "Cracker"),
-                    "Bottle_Cage": ("OrderN", "Bottle"), "S_Tree": ("OrderN", "S_Tree"), "Jam": ("Jam", "Jam"),
-                    "IceCream_Block": ("IceCream", "IceCream")}
+cover_goal_kinds = {kind: (KINDS["goals"][row["goal"]]["type"], row["goal"])
+                    for kind, row in KINDS["layers"].items() if row["goal"] != "None"}
 
 
 def floor(kind):
@@ -150,7 +154,7 @@ class Stage:
     def put(self, cell, item, colour=None):
         assert cell in self.cells, (self.shape, cell, item)
         self.items[cell] = item
-        self.colors[cell] = colour or ("None" if item in COLOURLESS or item.startswith("Misson_Food") else "Rnd")
+        self.colors[cell] = colour or ("None" if item in COLOURLESS else "Rnd")
 
     def cover(self, pattern, kind, defence=1):
         cells = self.within(pattern)
@@ -212,8 +216,7 @@ class Stage:
         if level == 0:
             return
         whole = int(level)
-        most = {"Wafer_floor": 3, "Bread_Block": 5, "Ice_Cage": 3, "Lolly_Cage": 3, "Bottle_Cage": 3,
-                "IceCream_Block": 3, "S_Tree": 3, "Stele_Hide": 3}
+        most = {kind: KINDS["layers"][kind]["levels"] for kind in HARDENED}
         for cell in self.cells:
             for layer in self.layers[cell]:
                 if layer["paneltype"] in most:

@@ -7,18 +7,29 @@ diagonal neighbour as the game makes them. A cage keeps its sweet and passes non
 """
 
 import json
+import os
+import sys
 
 N = 9
 STEP = {"U": (0, -1), "D": (0, 1), "L": (-1, 0), "R": (1, 0)}
 # The two diagonal neighbours from which a cell may take a slide, by the side its sweets come from.
 SLIDES = {"U": ((-1, -1), (1, -1)), "D": ((1, 1), (-1, 1)), "L": ((-1, 1), (-1, -1)), "R": ((1, -1), (1, 1))}
 
-FIXED = {"Default_Empty", "Fixed_Block", "IceCream_Creator", "JewelTree_A", "JewelTree_B", "JewelTree_C", "JewelTree_D",
-         "Creator_Empty"}
-DISPENSERS = {"Creator_Food", "Creator_Sprial", "Creator_TimeBomb", "Creator_Food_Sprial", "Creator_Food_TimeBomb",
-              "Creator_Sprial_TimeBomb", "Creator_Key", "Creator_Key_Food", "Creator_Key_TimeBomb"}
-BLOCKS = {"Bread_Block", "IceCream_Block", "Cracker", "S_Tree", "Cake_A", "Cake_B", "Cake_C", "Cake_D", "Ring"}
-CAGES = {"Ice_Cage", "Lolly_Cage", "Bottle_Cage"}
+# The kinds of layer as the game's own rows say; building the game writes them.
+KINDS_FILE = os.path.join(os.path.dirname(__file__), "..", "..", "artifacts", "kinds.json")
+if not os.path.exists(KINDS_FILE):
+    sys.exit(f"{os.path.normpath(KINDS_FILE)} is missing: build the game first (./test, ./play or ./dev all do).")
+with open(KINDS_FILE, encoding="utf-8") as kinds_file:
+    LAYERS = json.load(kinds_file)["layers"]
+
+DISPENSERS = {kind for kind, row in LAYERS.items() if row["offers"]}
+# Layers that hold no piece and never go.
+FIXED = {kind for kind, row in LAYERS.items()
+         if not {"ItemExist", "PanelDestroy"} & set(row["traits"]) and kind not in DISPENSERS}
+# Layers that hold no piece until they are broken.
+BLOCKS = {kind for kind, row in LAYERS.items() if "ItemExist" not in row["traits"] and "PanelDestroy" in row["traits"]}
+# Layers that hold their piece and let none fall through.
+CAGES = {kind for kind, row in LAYERS.items() if "ItemExist" in row["traits"] and "ItemDrop" not in row["traits"]}
 
 
 class Board:

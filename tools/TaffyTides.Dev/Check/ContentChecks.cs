@@ -17,7 +17,7 @@ public static class ContentChecks
         var clips = new DirectoryInfo(Path.Combine(ContentFolder.Find(), "Sound")).EnumerateFiles("*.wav")
             .Select(file => Path.GetFileNameWithoutExtension(file.Name)).ToHashSet();
         var atlases = sprites.Select(name => name[..Math.Max(0, name.IndexOf('/'))]).ToHashSet();
-        var uses = SourceScan.Of(GameSources, atlases).Concat(ContentTour.Run());
+        var uses = SourceScan.Of(GameSources, atlases).Concat(ContentTour.Run()).Concat(KindRowUses.All());
         return problems.Concat(GlyphCheck.Check(table)).Select(problem => new Finding(TextTable, problem))
             .Concat(new ContentNameCheck(sprites, clips, texts).Check(uses));
     }

@@ -101,6 +101,5 @@ public static class RefillCheck
     private static bool MaySpawn(Board cell) =>
         cell.m_stage.defaultSpawnLine[cell.X] && (!cell.m_stage.isUseGravity || cell.m_stage.defaultSpawnLineY[cell.Y]);
 
-    private static bool IsDispenser(Board cell) => cell.m_listPanel.Exists(layer =>
-        layer.m_PanelType is >= PanelType.Creator_Key_TimeBomb and <= PanelType.Creator_Food);
+    private static bool IsDispenser(Board cell) => cell.m_listPanel.Exists(layer => PanelKinds.Of(layer.m_PanelType).Offers is not null);
 }

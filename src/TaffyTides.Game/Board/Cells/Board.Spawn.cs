@@ -3,28 +3,15 @@ namespace TaffyTides.Game;
 // New pieces: over the board's edge, out of dispensers and out of warps.
 public sealed partial class Board
 {
-    /// <summary>Stands for whichever food the goals need.</summary>
-    private const ItemType AnyFood = ItemType.Misson_Food1;
-
     private const float SinkDepth = 0.01f;
 
     /// <summary>What is offered a place before a plain sweet, in order.</summary>
     private static readonly ItemType[] EdgeOffers =
-        [AnyFood, ItemType.Spiral, ItemType.Donut, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon, ItemType.Key];
+        [ItemKinds.AnyFood, ItemType.Spiral, ItemType.Donut, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon, ItemType.Key];
 
-    /// <summary>By the dispenser a source carries: what it offers before a plain sweet, in order.</summary>
-    private static readonly (Func<Board, bool> Carries, PanelType Dispenser, ItemType[] Offers)[] DispenserOffers =
-    [
-        (static cell => cell.IsCreatorFood, PanelType.Creator_Food, [AnyFood]),
-        (static cell => cell.IsCreatorSprial, PanelType.Creator_Sprial, [ItemType.Spiral]),
-        (static cell => cell.IsCreatorTimeBomb, PanelType.Creator_TimeBomb, [ItemType.TimeBomb]),
-        (static cell => cell.IsCreatorFoodSprial, PanelType.Creator_Food_Sprial, [AnyFood, ItemType.Spiral]),
-        (static cell => cell.IsCreatorFoodTimeBomb, PanelType.Creator_Food_TimeBomb, [AnyFood, ItemType.TimeBomb]),
-        (static cell => cell.IsCreatorSprialTimeBomb, PanelType.Creator_Sprial_TimeBomb, [ItemType.Spiral, ItemType.TimeBomb]),
-        (static cell => cell.IsCreatorKey, PanelType.Creator_Key, [ItemType.Key]),
-        (static cell => cell.IsCreatorKeyFood, PanelType.Creator_Key_Food, [ItemType.Key, AnyFood]),
-        (static cell => cell.IsCreatorKeyTimeBomb, PanelType.Creator_Key_TimeBomb, [ItemType.Key, ItemType.TimeBomb]),
-    ];
+    /// <summary>The dispensers, in the order in which a source is searched for one; each one's row says what it offers.</summary>
+    private static readonly PanelType[] Dispensers =
+        [.. Enum.GetValues<PanelType>().Where(static type => PanelKinds.Of(type).Offers is not null).OrderDescending()];
 
     /// <summary>Brings a piece in from outside the board, if the stage lets any enter here.</summary>
     public bool TopSpawnItem()
@@ -62,12 +49,12 @@ public sealed partial class Board
             return TopSpawnItem();
         }
 
-        foreach (var (carries, type, offers) in DispenserOffers)
+        foreach (var type in Dispensers)
         {
-            if (carries(top))
+            if (top.GetPanel(type) is { } dispenser)
             {
-                Spawn(offers, isTop: false);
-                top.GetPanel(type)?.AddAction();
+                Spawn(PanelKinds.Of(type).Offers!, isTop: false);
+                dispenser.AddAction();
                 ItemDropAnim(create: true, side: false);
                 return true;
             }
@@ -93,7 +80,7 @@ public sealed partial class Board
 
     private bool TrySpawn(ItemType type, bool isTop)
     {
-        if (type == AnyFood)
+        if (type == ItemKinds.AnyFood)
         {
             return MissionManager.Instance.CreatFoodItem(this, isTop);
         }

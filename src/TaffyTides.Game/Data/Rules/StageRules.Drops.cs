@@ -50,8 +50,6 @@ public static partial class StageRules
     }
 
     /// <summary>Whether a cell has a layer that holds no piece and never goes away.</summary>
-    private static bool IsFixed(StageGrid grid, int cell) => grid.Stage.panels[cell].listinfo.Exists(layer => layer.paneltype
-        is PanelType.Default_Empty or PanelType.Creator_Empty or PanelType.Fixed_Block or PanelType.IceCream_Creator
-        or (>= PanelType.JewelTree_A and <= PanelType.JewelTree_D)
-        or (>= PanelType.Creator_Key_TimeBomb and <= PanelType.Creator_Food));
+    private static bool IsFixed(StageGrid grid, int cell) => grid.Stage.panels[cell].listinfo.Exists(layer =>
+        Enum.IsDefined(layer.paneltype) && !PanelKinds.Of(layer.paneltype).Has(PanelTraits.ItemExist | PanelTraits.PanelDestroy));
 }

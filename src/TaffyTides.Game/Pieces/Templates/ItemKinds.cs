@@ -7,6 +7,9 @@ namespace TaffyTides.Game;
 /// </summary>
 public static class ItemKinds
 {
+    /// <summary>Stands in a list of what the refill offers for whichever food the goals need.</summary>
+    public const ItemType AnyFood = ItemType.Misson_Food1;
+
     private const ItemTraits Colourless = Switch | Drop | Brust;
     private const ItemTraits Coloured = Colourless | Match;
 

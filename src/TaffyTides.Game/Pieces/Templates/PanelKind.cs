@@ -6,12 +6,18 @@ namespace TaffyTides.Game;
 /// <param name="Layout">Builds the layer's template on a node, and gives the layer for the caller to attach.</param>
 /// <param name="Goal">The goal that a hit on it serves; a stele's cover serves the stele's goal only where it covers one.</param>
 /// <param name="Levels">The defences that its pictures show, from 1: the hits it can take, or a stele's shapes.</param>
+/// <param name="Offers">
+/// For a dispenser, what it offers the cell below before a plain sweet, in order; a food stands for whichever food the goals
+/// need. None for the layers that dispense nothing.
+/// </param>
 public sealed record PanelKind(
     PanelTraits Traits,
     int DestoryScore,
     Func<Node, Panel> Layout,
     MissionKind Goal = MissionKind.None,
-    int Levels = 1)
+    int Levels = 1,
+    ItemType[]? Offers = null)
 {
-    public bool Has(PanelTraits trait) => (Traits & trait) != 0;
+    /// <summary>Whether it has any of <paramref name="traits"/>.</summary>
+    public bool Has(PanelTraits traits) => (Traits & traits) != 0;
 }

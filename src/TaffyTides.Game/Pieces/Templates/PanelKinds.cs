@@ -1,3 +1,4 @@
+using static TaffyTides.Game.ItemKinds;
 using static TaffyTides.Game.PanelLayouts;
 using static TaffyTides.Game.PanelTraits;
 
@@ -36,22 +37,21 @@ public static class PanelKinds
         PanelType.MagicColor => new(Open, 0, One("panel_magic_color", static () => new MagicColorPanel())),
         PanelType.FoodArrive => new(Marker, 0, One("panel_food_exit", static () => new FoodArvPanel(), Cell.Offset(0, -0.5f))),
         PanelType.JellyBearStart => new(Marker, 0, One("panel_bear_start", static () => new BearStartPanel(), Cell.Offset(0, -0.5f))),
-        PanelType.Wafer_floor => new(Open | Breakable, 100, Leveled("panel_wafer", Few, static () => new WaferPanel()), MissionKind.Wafer, Few),
-        PanelType.Bread_Block => new(Block, 100, Leveled("panel_bread", 5, static () => new BreadPanel()), MissionKind.Bread, 5),
-        PanelType.Ice_Cage => new(Cage, 100, Leveled("panel_ice_cage", Few, static () => new IceCagePanel()), MissionKind.IceCage, Few),
-        PanelType.Lolly_Cage => new(Cage, 100, Leveled("panel_lolly_cage", Few, static () => new LollyCagePanel()), MissionKind.LollyCage, Few),
-        PanelType.Bottle_Cage => new(ItemExist | PanelDestroy | TogetherMission, 100,
-            Leveled("panel_bottle", Few, static () => new BottleCagePanel()), MissionKind.Bottle, Few),
-        PanelType.IceCream_Block => new(Block, 100,
-            Leveled("panel_icecream", Few, static () => new IceCreamPanel(), new Vector3(0, IceCreamPanel.FootDrop, 0)), MissionKind.IceCream, Few),
+        PanelType.Wafer_floor => Levelled(Open | Breakable, 100, "panel_wafer", Few, static () => new WaferPanel(), MissionKind.Wafer),
+        PanelType.Bread_Block => Levelled(Block, 100, "panel_bread", 5, static () => new BreadPanel(), MissionKind.Bread),
+        PanelType.Ice_Cage => Levelled(Cage, 100, "panel_ice_cage", Few, static () => new IceCagePanel(), MissionKind.IceCage),
+        PanelType.Lolly_Cage => Levelled(Cage, 100, "panel_lolly_cage", Few, static () => new LollyCagePanel(), MissionKind.LollyCage),
+        PanelType.Bottle_Cage => Levelled(ItemExist | PanelDestroy | TogetherMission, 100, "panel_bottle", Few,
+            static () => new BottleCagePanel(), MissionKind.Bottle),
+        PanelType.IceCream_Block => Levelled(Block, 100, "panel_icecream", Few, static () => new IceCreamPanel(), MissionKind.IceCream,
+            new Vector3(0, IceCreamPanel.FootDrop, 0)),
         PanelType.IceCream_Creator => new(Solid, 0, Pictured(static (_, picture) => (Churn(picture), Sprites("panel_icecream_creator")))),
-        PanelType.S_Tree => new(Block, 100, Leveled("panel_s_tree", Few, static () => new S_TreePanel()), MissionKind.S_Tree, Few),
+        PanelType.S_Tree => Levelled(Block, 100, "panel_s_tree", Few, static () => new S_TreePanel(), MissionKind.S_Tree),
         PanelType.Cracker => new(Block, 100,
             Pictured(static (_, _) => (new CrackerPanel(), BoardArt.Colors("panel_cracker"))), MissionKind.Cracker),
         PanelType.Ring => new(PanelDestroy | TogetherMission, 200, Pictured(static (_, _) => (new RingPanel(), BoardArt.Colors("panel_ring")))),
-        PanelType.Stele => new(Marker, 1000, Leveled("panel_Stele", 5, static () => new StelePanel()), MissionKind.Stele, 5),
-        PanelType.Stele_Hide => new(Open | Breakable, 100,
-            Leveled("panel_stele_hide", Few, static () => new SteleHidePanel()), MissionKind.Stele, Few),
+        PanelType.Stele => Levelled(Marker, 1000, "panel_Stele", 5, static () => new StelePanel(), MissionKind.Stele),
+        PanelType.Stele_Hide => Levelled(Open | Breakable, 100, "panel_stele_hide", Few, static () => new SteleHidePanel(), MissionKind.Stele),
         PanelType.Warp_In => new(Marker, 0,
             Pictured(static (node, _) => (new WarpInPanel(node.AddSparkles()), BoardArt.Colors("panel_warp_in")), Cell.Offset(0, -0.5f))),
         PanelType.Warp_Out => new(Marker, 0,
@@ -62,22 +62,27 @@ public static class PanelKinds
         PanelType.Cake_B => Cake('b'),
         PanelType.Cake_C => Cake('c'),
         PanelType.Cake_D => Cake('d'),
-        PanelType.JewelTree_A or PanelType.JewelTree_B or PanelType.JewelTree_C or PanelType.JewelTree_D =>
-            new(PanelBrust | ArountBrust, 50, Pictured(static (_, picture) => (JewelTree(picture), Sprites("panel_jewel_tree")), Cell.Offset(0.5f, 0.5f))),
-        PanelType.Creator_Food => Dispenser("food"),
-        PanelType.Creator_Sprial => Dispenser("spiral"),
-        PanelType.Creator_TimeBomb => Dispenser("timebomb"),
-        PanelType.Creator_Food_Sprial => Dispenser("food_spiral"),
-        PanelType.Creator_Food_TimeBomb => Dispenser("food_timebomb"),
-        PanelType.Creator_Sprial_TimeBomb => Dispenser("spiral_timebomb"),
-        PanelType.Creator_Key => Dispenser("key"),
-        PanelType.Creator_Key_Food => Dispenser("key_food"),
-        PanelType.Creator_Key_TimeBomb => Dispenser("key_timebomb"),
+        PanelType.JewelTree_A or PanelType.JewelTree_B or PanelType.JewelTree_C or PanelType.JewelTree_D => new(PanelBrust | ArountBrust, 50,
+            Pictured(static (_, picture) => (JewelTree(picture), Sprites("panel_jewel_tree")), Cell.Offset(0.5f, 0.5f))),
+        PanelType.Creator_Food => Dispenser("food", AnyFood),
+        PanelType.Creator_Sprial => Dispenser("spiral", ItemType.Spiral),
+        PanelType.Creator_TimeBomb => Dispenser("timebomb", ItemType.TimeBomb),
+        PanelType.Creator_Food_Sprial => Dispenser("food_spiral", AnyFood, ItemType.Spiral),
+        PanelType.Creator_Food_TimeBomb => Dispenser("food_timebomb", AnyFood, ItemType.TimeBomb),
+        PanelType.Creator_Sprial_TimeBomb => Dispenser("spiral_timebomb", ItemType.Spiral, ItemType.TimeBomb),
+        PanelType.Creator_Key => Dispenser("key", ItemType.Key),
+        PanelType.Creator_Key_Food => Dispenser("key_food", ItemType.Key, AnyFood),
+        PanelType.Creator_Key_TimeBomb => Dispenser("key_timebomb", ItemType.Key, ItemType.TimeBomb),
     };
 #pragma warning restore CS8524
 
-    private static PanelKind Cake(char part) => new(Block, 100, Leveled($"panel_cake_{part}", Few, static () => new CakePanel()), Levels: Few);
+    private static PanelKind Cake(char part) => Levelled(Block, 100, $"panel_cake_{part}", Few, static () => new CakePanel());
 
-    private static PanelKind Dispenser(string goods) =>
-        new(Solid, 0, Pictured((_, picture) => (Creator(picture), Sprites($"panel_creator_{goods}"))));
+    /// <summary>A layer with one picture a level.</summary>
+    private static PanelKind Levelled(
+        PanelTraits traits, int score, string prefix, int levels, Func<Panel> make, MissionKind goal = MissionKind.None, Vector3 offset = default) =>
+        new(traits, score, Leveled(prefix, levels, make, offset), goal, levels);
+
+    private static PanelKind Dispenser(string goods, params ItemType[] offers) =>
+        new(Solid, 0, Pictured((_, picture) => (Creator(picture), Sprites($"panel_creator_{goods}"))), Offers: offers);
 }

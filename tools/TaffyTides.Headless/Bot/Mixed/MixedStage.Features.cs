@@ -105,7 +105,7 @@ public sealed partial class MixedStage
             if (AnyCell() is var cell && Claim(cell) && _random.Pick(Covers) is var cover)
             {
                 Lay(cell, cover, _random.Range(1, 4));
-                if (Blocks.Contains(cover))
+                if (!PanelKinds.Of(cover).Has(PanelTraits.ItemExist))
                 {
                     _blocked.Add(cell);
                 }

@@ -11,18 +11,12 @@ public sealed partial class MixedStage
 {
     private const int Side = MatchDefine.MaxX;
 
-    private static readonly ItemType[] Pieces = [.. Enum.GetValues<ItemType>().Except([ItemType.None, ItemType.CondItem_Last])];
+    private static readonly ItemType[] Pieces = [.. ItemKinds.Pieces];
 
     private static readonly PanelType[] Covers =
     [
         Bread_Block, IceCream_Block, IceCream_Creator, S_Tree, Cracker, Ring, Fixed_Block, Ice_Cage, Lolly_Cage, Bottle_Cage, MagicColor,
         Creator_Food_Sprial, Creator_Key_TimeBomb,
-    ];
-
-    /// <summary>The layers that leave no room for a piece, by what the board makes of them.</summary>
-    private static readonly PanelType[] Blocks =
-    [
-        Bread_Block, IceCream_Block, IceCream_Creator, S_Tree, Cracker, Ring, Fixed_Block, Creator_Food_Sprial, Creator_Key_TimeBomb,
     ];
 
     private static readonly PanelType[] Cages = [Ice_Cage, Lolly_Cage, Bottle_Cage];

@@ -29,6 +29,12 @@ public static partial class Kit
         button.Back = button.Content.Picture(SpriteOf("btn", hue), 0, 0, width, ButtonHeight);
         button.Icon = icon is null ? null : button.Content.Icon(icon, IconMargin + (IconSize - width) / 2, Lip, IconSize);
         button.Caption = button.Content.Text(TextStyle.On(hue), 32, iconRoom / 2, Lip, width - 2 * Margin - iconRoom);
+        if (icon is not null)
+        {
+            button.Icon!.OnReadingSide();
+            button.Caption.OnReadingSide();
+        }
+
         if (textIndex >= 0)
         {
             button.Caption.Localized(textIndex);

@@ -54,6 +54,16 @@ public sealed class TextEngineTests : IDisposable
         Assert.NotEqual(leftToRight[^1].Uv, leftToRight[^2].Uv);
     }
 
+    [Fact]
+    public void AGroupedNumberInArabicKeepsItsOrder()
+    {
+        var text = "[000001]س[-] [000002]1[-][000003],[-][000004]500[-] [000005]و[-]";
+        var tints = Lay(text).Glyphs.OrderBy(glyph => glyph.Area.MinX)
+            .Select(glyph => (int)MathF.Round(glyph.Tint.GetValueOrDefault().B * 255)).ToList();
+
+        Assert.Equal([5, 2, 3, 4, 1], tints.Where((tint, i) => i == 0 || tint != tints[i - 1]));
+    }
+
     [Theory]
     [InlineData("カラーサンダーは同じ色のお菓子をぜんぶ消すよ。", new[] { 8, 10, 12, 19 })]
     [InlineData("バナーも途中の広告もなし。ごほうび動画はそのまま！", new[] { 4, 7, 13, 17 })]

@@ -1,4 +1,5 @@
 using TaffyTides.Dev.Shots;
+using TaffyTides.Game;
 
 namespace TaffyTides.Tools.Tests;
 
@@ -9,7 +10,7 @@ public sealed class ShotsTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void APictureNamesEachDrawnLabelThatIsTooLongOrLacksAGlyph()
+    public void APictureNamesEachDrawnLabelThatIsTooLongOrShrinksFarOrLacksAGlyph()
     {
         using var studio = new Studio(_folder, "en");
         var runtime = studio.Game.Runtime;
@@ -18,6 +19,7 @@ public sealed class ShotsTests : IDisposable
             scene.Camera = new Camera { Size = 600 };
             Add(scene, "Fits", "Play on", 300);
             Add(scene, "Long", "A label that says far more than its little box can hold", 120);
+            Add(scene, "Squeezed", "Play on and on", 140);
             Add(scene, "Missing", "Stage \U0010FFFD", 300);
             Add(scene, "Hidden", "A label that says far more than its little box can hold", 120).Node.SetActive(false);
         });
@@ -30,7 +32,27 @@ public sealed class ShotsTests : IDisposable
         Assert.Collection(
             studio.Faults,
             fault => Assert.Contains("labels: \"A label that says far more", fault, StringComparison.Ordinal),
+            fault => Assert.Contains("\"Play on and on\" shrinks to", fault, StringComparison.Ordinal),
             fault => Assert.Contains("Labels/Missing", fault, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("sp")]
+    public void TheWindowsOfTheMapShowTheirTextsAtAReadableSize(string language)
+    {
+        using var studio = new Studio(_folder, language);
+        studio.Restart(game => game.WithProgress(11, 12_450));
+        GameManager.Instance.SetGameState(GAMESTATE.WorldMap);
+        foreach (var id in new[] { WindowIds.shop_window, WindowIds.option_window, WindowIds.game_quit_window })
+        {
+            WindowManager.Instance.CloseAll();
+            WindowManager.Instance.Open(id);
+            studio.Game.Run(1.5f);
+            studio.Snap(id.ToString());
+        }
+
+        Assert.Empty(studio.Faults);
     }
 
     private static Label Add(Node scene, string name, string text, float width) =>

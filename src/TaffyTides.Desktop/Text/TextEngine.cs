@@ -50,7 +50,8 @@ public sealed class TextEngine : ITextEngine, IDisposable
 
         result.Glyphs.Clear();
         result.Glyphs.AddRange(laidOut.Glyphs);
-        (result.Bounds, result.Overflows, result.HasMissingGlyphs) = (laidOut.Bounds, laidOut.Overflows, laidOut.HasMissingGlyphs);
+        (result.Bounds, result.Overflows, result.HasMissingGlyphs, result.SizeShare) =
+            (laidOut.Bounds, laidOut.Overflows, laidOut.HasMissingGlyphs, laidOut.SizeShare);
     }
 
     public void Dispose()
@@ -84,6 +85,7 @@ public sealed class TextEngine : ITextEngine, IDisposable
         result.Bounds = new Rect(left, -fit.Extent.Y / 2, left + fit.Extent.X, fit.Extent.Y / 2);
         result.Overflows = !fit.Fits || InkLeavesBox(request, result.Glyphs);
         result.HasMissingGlyphs = text.HasMissingGlyphs;
+        result.SizeShare = request.FontSize > 0 ? fit.FontSize / request.FontSize : 1;
     }
 
     private static bool CanShrink(in TextRequest request, Fitting fit) =>

@@ -53,6 +53,9 @@ public sealed class Label : Widget
     /// <summary>The text, as last laid out, has a character that no font can show.</summary>
     public bool HasMissingGlyphs => _layout.HasMissingGlyphs;
 
+    /// <summary>The size at which the text, as last laid out, is drawn, as a share of <see cref="FontSize"/>.</summary>
+    public float SizeShare => _layout.SizeShare;
+
     /// <summary>The layout as it is drawn at this scale.</summary>
     public TextLayout Layout(float pixelsPerUnit)
     {

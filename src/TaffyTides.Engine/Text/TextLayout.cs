@@ -12,4 +12,7 @@ public sealed class TextLayout
     public bool Overflows { get; set; }
 
     public bool HasMissingGlyphs { get; set; }
+
+    /// <summary>The size at which the text is drawn, as a share of the size asked for: below 1 when it was shrunk to fit.</summary>
+    public float SizeShare { get; set; } = 1;
 }

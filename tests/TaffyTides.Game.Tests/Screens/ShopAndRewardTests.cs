@@ -176,6 +176,28 @@ public class ShopAndRewardTests
     }
 
     [Fact]
+    public void In_arabic_every_window_puts_its_icons_after_the_captions_and_back_again_in_english()
+    {
+        var game = OnMap();
+        var options = Open(game, WindowIds.option_window);
+        var shop = Open(game, WindowIds.shop_window);
+        var quit = Open(game, WindowIds.game_quit_window);
+        var rows = new[] { (options, "Save"), (options, "Privacy"), (shop, "NoAds"), (quit, "MoreGames") };
+
+        foreach (var (code, iconOnTheRight) in new[] { ("ar", true), ("en", false), ("ar", true) })
+        {
+            Tap(game, Open(game, WindowIds.language_window), code);
+
+            Assert.All(rows, row =>
+            {
+                // Each face holds its background, then the icon, then the caption.
+                var face = row.Item1.FindChild($"Body/{row.Item2}/Face")!;
+                Assert.Equal(iconOnTheRight, face.Children[1].LocalPosition.X > face.Children[2].LocalPosition.X);
+            });
+        }
+    }
+
+    [Fact]
     public void The_options_open_the_support_mail_and_the_policy_pages()
     {
         var game = OnMap();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TaffyTides.Desktop;
 using TaffyTides.Game;
 using TaffyTides.Headless;
@@ -7,6 +8,9 @@ namespace TaffyTides.Dev.Shots;
 /// <summary>Runs the game headless in one language, and draws it with the game's own renderer and text.</summary>
 public sealed class Studio : IDisposable
 {
+    /// <summary>A label that has to shrink below this share of its size to fit is too small to read with ease.</summary>
+    public const float SmallestShare = 0.65f;
+
     private readonly OffscreenRenderer _renderer = new();
     private readonly string _folder;
     private readonly int _language;
@@ -35,7 +39,8 @@ public sealed class Studio : IDisposable
         Game.Boot();
     }
 
-    /// <summary>Saves the current frame as NAME.png, and notes each label drawn in it that does not fit or lacks a glyph.</summary>
+    /// <summary>Saves the current frame as NAME.png, and notes each label drawn in it that does not fit, or fits only far
+    /// smaller than its size, or lacks a glyph.</summary>
     public void Snap(string name)
     {
         Game.Runtime.MakeCurrent();
@@ -53,6 +58,12 @@ public sealed class Studio : IDisposable
             if (label.Overflows)
             {
                 Faults.Add($"{name}: \"{OneLine(label.Text)}\" does not fit its {label.Size.X:0} x {label.Size.Y:0} box ({label.Node})");
+            }
+            else if (label.SizeShare < SmallestShare)
+            {
+                Faults.Add(string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{name}: \"{OneLine(label.Text)}\" shrinks to {label.SizeShare:0%} to fit its {label.Size.X:0} x {label.Size.Y:0} box ({label.Node})"));
             }
 
             if (label.HasMissingGlyphs)

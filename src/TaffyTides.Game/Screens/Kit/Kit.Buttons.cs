@@ -14,17 +14,27 @@ public static partial class Kit
         return node.Add(new KitButton(node.AddChild("Face")) { Size = new Vector2(width, height), Click = onClick });
     }
 
-    /// <summary>A plump button with a caption from the text table (none for a negative index) and perhaps an icon before it.</summary>
+    /// <summary>
+    /// A plump button with a caption from the text table (none for a negative index) and perhaps an icon before it. The icon
+    /// and the caption reach into the button's round ends, so that a long caption need not shrink far.
+    /// </summary>
     public static KitButton TextButton(
         this Node parent, string name, Hue hue, int textIndex, Vector2 at, float width, Action onClick, string? icon = null)
     {
-        const float Margin = 26;
-        const float IconSize = 50;
+        const float Margin = 16;
+        const float IconMargin = 14;
+        const float IconSize = 46;
         var button = parent.BareButton(name, at.X, at.Y, width, ButtonHeight, onClick);
-        var iconRoom = icon is null ? 0 : IconSize + 6;
+        var iconRoom = icon is null ? 0 : IconMargin + IconSize + 4 - Margin;
         button.Back = button.Content.Picture(SpriteOf("btn", hue), 0, 0, width, ButtonHeight);
-        button.Icon = icon is null ? null : button.Content.Icon(icon, Margin + (IconSize - width) / 2, Lip, IconSize);
+        button.Icon = icon is null ? null : button.Content.Icon(icon, IconMargin + (IconSize - width) / 2, Lip, IconSize);
         button.Caption = button.Content.Text(TextStyle.On(hue), 32, iconRoom / 2, Lip, width - 2 * Margin - iconRoom);
+        if (icon is not null)
+        {
+            button.Icon!.OnReadingSide();
+            button.Caption.OnReadingSide();
+        }
+
         if (textIndex >= 0)
         {
             button.Caption.Localized(textIndex);

@@ -70,11 +70,23 @@ public static partial class Kit
         return label;
     }
 
-    /// <summary>Gives the shown labels below a node the texts and font of the current language; hidden ones do so when shown.</summary>
+    /// <summary>
+    /// Gives the shown labels below a node the texts, font and reading side of the current language; hidden ones do so when
+    /// shown.
+    /// </summary>
     public static void Relabel(this Node root)
     {
         root.GetAllInChildren<TextLocalization>(activeOnly: true).ForEach(text => text.Refresh());
         root.GetAllInChildren<FontManager>(activeOnly: true).ForEach(font => font.FontSetting());
+        root.GetAllInChildren<ReadingSide>(activeOnly: true).ForEach(side => side.Place());
+    }
+
+    /// <summary>Puts a part of a row on the side where the reading of the current language puts it.</summary>
+    public static T OnReadingSide<T>(this T component)
+        where T : Component
+    {
+        component.Node.Add<ReadingSide>();
+        return component;
     }
 
     /// <summary>Slowly turning rays, to put behind a reward.</summary>

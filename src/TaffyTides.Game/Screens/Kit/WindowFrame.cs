@@ -10,7 +10,7 @@ public sealed record WindowFrame(Node Body, Label Title)
     /// <summary>The room for content between the panel's sides.</summary>
     public const float InnerWidth = Width - 90;
 
-    private const float TitleWidth = 310;
+    private const float TitleWidth = 340;
     private const float TitleHeight = 74;
 
     /// <summary>Builds a frame that pops up. Content keeps 80 from the top edge and 45 from the bottom.</summary>

@@ -21,8 +21,8 @@ public sealed class GameQuitWindow : BackBaseWindow
 
         var ad = body.BareButton("MoreGames", 0, -130, WindowFrame.InnerWidth, 100, moregameclick).Content;
         ad.Picture("card_gold", 0, 0, WindowFrame.InnerWidth, 100);
-        ad.Icon("round_purple", -185, 2, 72).Node.Icon("icon_gamepad", 0, 3, 44);
-        ad.Text(TextStyle.OnCream, 32, 35, 2, 330).Text = MoreGamesCaption;
+        ad.Icon("round_purple", -185, 2, 72).OnReadingSide().Node.Icon("icon_gamepad", 0, 3, 44);
+        ad.Text(TextStyle.OnCream, 32, 35, 2, 330).OnReadingSide().Text = MoreGamesCaption;
 
         body.TextButton("Quit", Hue.Blue, QuitText, new Vector2(-124, -258), 236, GameQuit);
         body.TextButton("KeepPlaying", Hue.Green, KeepPlayingText, new Vector2(124, -258), 236, window.KeepPlay);

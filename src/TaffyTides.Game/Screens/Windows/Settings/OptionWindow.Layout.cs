@@ -63,8 +63,8 @@ public sealed partial class OptionWindow
         const float Height = 68;
         var face = body.BareButton(name, 0, y, WindowFrame.InnerWidth, Height, onClick).Content;
         face.Picture("card", 0, 0, WindowFrame.InnerWidth, Height);
-        face.Icon("round_purple", -202, 1, 48).Node.Icon(icon, 0, 2, 29);
-        face.Text(TextStyle.OnCream, 26, 24, 2, 380).Localized(textIndex);
+        face.Icon("round_purple", -202, 1, 48).OnReadingSide().Node.Icon(icon, 0, 2, 29);
+        face.Text(TextStyle.OnCream, 26, 24, 2, 380).OnReadingSide().Localized(textIndex);
     }
 
     private static void BuildCredits(Node panel, float width)

@@ -23,7 +23,7 @@ public sealed class UIMask(Mask hole, PointerArea collider) : Component
         collider.Enabled = createBoxCollider;
     }
 
-    /// <summary>Below the talk box and its buttons, above the sheet, whichever comes first in the overlay.</summary>
+    /// <summary>Ranks with the sheet, over which it wins as it comes later in the overlay; the talk box's buttons rank above both.</summary>
     private sealed class Collider : PointerArea
     {
         public Collider() => SortingOrder = TutorialSheet.Order;

@@ -125,6 +125,79 @@ public class TutorialTests
         }
     }
 
+    public static TheoryData<int, int> LessonPages()
+    {
+        var pages = new TheoryData<int, int>();
+        foreach (var page in TutorialPages.All)
+        {
+            pages.Add(page.m_Stage, page.m_Page);
+        }
+
+        return pages;
+    }
+
+    // Only the dark overlay turns or skips a page: a lit sweet or part of the screen that the swap does not use takes a tap
+    // and does nothing, and the pieces of the swap take the finger.
+    [Theory]
+    [MemberData(nameof(LessonPages))]
+    public void A_tap_on_what_a_page_lights_keeps_it_and_its_swap_or_the_overlay_moves_it_on(int stage, int pageNumber)
+    {
+        var game = new HeadlessGame();
+        GameScenes.IsTestPlay = true;
+        game.WithProgress(stage - 1).Boot();
+        GameManager.Instance.GameStart(stage);
+        var page = TutorialPages.All.First(page => page.m_Stage == stage && page.m_Page == pageNumber);
+        var match = MatchManager.Instance;
+        game.RunUntil(() => Tutorial.CurrentInfo is { } shown && shown.m_Stage == stage, seconds: 20);
+        var input = game.Runtime.Input;
+        Vector2 OnBoard(BoardInfo cell) => GameManager.Instance.m_matchCamera.WorldToScreen(match.GetBoard(cell.X, cell.Y)!.GetBoardPos());
+        while (Tutorial.CurrentInfo is { } earlier && earlier != page)
+        {
+            game.Run(0.5f);
+            if (earlier.List_MaskBoard.Where(cell => cell.touch).ToArray() is [var from, var to])
+            {
+                input.PointerDown(OnBoard(from));
+                input.PointerUp(OnBoard(to));
+            }
+            else
+            {
+                Tutorial.OnClick_Next();
+            }
+
+            game.RunUntil(() => Tutorial.CurrentInfo != earlier, seconds: 10);
+        }
+
+        game.Run(0.5f);
+        var shown = page.List_MaskBoard.Where(cell => !cell.touch).Select(OnBoard)
+            .Concat(page.List_MaskTarget.Where(target => !target.touch).Select(target => GameManager.Instance.m_uICamera.WorldToScreen(target.Find(UI_ThreeMatch.Instance)!.Position)));
+        foreach (var pixel in shown)
+        {
+            Assert.True(input.AreaAt(pixel)?.Node.Find<UIMask>() is not null, $"a tap at {pixel} meets {input.AreaAt(pixel)?.Node.Name}, not the highlight");
+            game.Click(pixel);
+            game.Run(0.5f);
+            Assert.True(Tutorial.CurrentInfo == page && Tutorial.Root.ActiveSelf, $"a tap at {pixel} left the page");
+        }
+
+        if (page.List_MaskBoard.Where(cell => cell.touch).ToArray() is [var first, var second])
+        {
+            var moves = match.m_CSD.limit_Move;
+            input.PointerDown(OnBoard(first));
+            game.Step();
+            Assert.Same(match.GetBoard(first.X, first.Y)!.m_item, Item.Swap_A);
+            input.PointerMove(OnBoard(second));
+            input.PointerUp(OnBoard(second));
+            game.RunUntil(() => Tutorial.CurrentInfo != page, seconds: 10);
+            Assert.Equal(moves - 1, match.m_CSD.limit_Move);
+            return;
+        }
+
+        var overlay = new[] { new Vector3(0, -390, 0), new Vector3(0, -520, 0), new Vector3(-280, 500, 0) }
+            .Select(at => GameManager.Instance.m_uICamera.WorldToScreen(Tutorial.Root.ToWorld(at)))
+            .First(pixel => input.AreaAt(pixel) is TutorialSheet);
+        game.Click(overlay);
+        game.RunUntil(() => Tutorial.CurrentInfo != page, seconds: 5);
+    }
+
     // A page that lights some of a kind and leaves others of it dark tells the player that those are something else.
     [Fact]
     public void A_page_lights_every_one_of_what_it_shows_or_the_whole_first_row_of_a_field_of_them()

@@ -15,6 +15,9 @@ public static class TutorialPages
 
     private const float TalkBoxOverBoard = 420;
 
+    /// <summary>On a full board the talk box over it reaches into the top row, so a page that lights that row keeps it low.</summary>
+    private const float TalkBoxUnderBoard = -330;
+
     public static readonly IReadOnlyList<TutorialInfo> All =
     [
         new(1, 0, 3010) { List_MaskBoard = [new(4, 3, touch: true), new(4, 4, touch: true), new(3, 4), new(5, 4)] },
@@ -82,7 +85,11 @@ public static class TutorialPages
     private static TutorialInfo Show(int stage, int text, params (int X, int Y)[] cells) => Show(stage, text, 0, cells);
 
     private static TutorialInfo Show(int stage, int text, int page, params (int X, int Y)[] cells) =>
-        new(stage, page, text) { List_MaskBoard = [.. cells.Select(cell => new BoardInfo(cell.X, cell.Y))], m_TalkBox_Hight = TalkBoxOverBoard };
+        new(stage, page, text)
+        {
+            List_MaskBoard = [.. cells.Select(cell => new BoardInfo(cell.X, cell.Y))],
+            m_TalkBox_Hight = cells.Any(cell => cell.Y == 0) ? TalkBoxUnderBoard : TalkBoxOverBoard,
+        };
 
     /// <summary>A page that lights up a block of cells from its top-left cell.</summary>
     private static TutorialInfo Wide(int stage, int text, (int X, int Y) corner, int width, int height) => new(stage, 0, text)

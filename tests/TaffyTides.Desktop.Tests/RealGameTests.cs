@@ -2,8 +2,12 @@ namespace TaffyTides.Desktop.Tests;
 
 public class RealGameTests
 {
-    [Fact]
-    public void TheGameShowsItsSplashStartsUpAndQuitsCleanly()
+    /// <summary>A closed window or terminal, or an interrupt, each saves and ends the game with 0.</summary>
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void TheGameShowsItsSplashStartsUpAndQuitsCleanly(string signal)
     {
         using var game = new RealGame();
         game.WithProfileOf(new HeadlessGame().WithProgress(11)).Start();
@@ -11,7 +15,7 @@ public class RealGameTests
         game.WaitUntil(() => ColoursOnScreen(game) > 1000, "a picture");
         game.WaitUntil(() => game.Log.Contains("Device time", StringComparison.Ordinal), "start-up");
 
-        Assert.Equal(0, game.Quit());
+        Assert.Equal(0, game.Quit(signal));
         Assert.DoesNotContain(" error ", game.Log, StringComparison.Ordinal);
     }
 

@@ -17,7 +17,8 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, IReadOnlyList<B
 
     public static SKBitmap Decode(string file, SKAlphaType alpha = SKAlphaType.Premul)
     {
-        using var codec = SKCodec.Create(file) ?? throw new IOException($"{file} is missing or damaged.");
+        using var data = SKData.CreateCopy(SafeFile.Read(file));
+        using var codec = SKCodec.Create(data) ?? throw new IOException($"{file} is damaged.");
         return SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(alpha))
             ?? throw new IOException($"{file} is damaged.");
     }

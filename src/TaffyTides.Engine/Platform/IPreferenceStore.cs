@@ -14,6 +14,9 @@ public interface IPreferenceStore
     /// <summary>Makes everything written so far durable.</summary>
     void Save();
 
+    /// <summary>False while what is written cannot be made durable, such as when the disk is full.</summary>
+    bool IsSaving { get; }
+
     /// <summary>Runs several changes so that they reach the disk together or not at all.</summary>
     void Batch(Action changes);
 }

@@ -16,6 +16,7 @@ public sealed class ServiceLayer : Component
     {
         // Set before anything wakes, because the fronts call their services as they do.
         Host.Set(scene.Interface.AddChild("Services").Add<ServiceLayer>());
+        Instance.Node.Add<SaveNotice>();
         scene.AddManager<FirebaseManager>();
         scene.AddManager<AdManager>().AdManagers.Add(scene.AddManager<AdMob_Manager>());
         scene.AddManager<GPGS_Manager>();

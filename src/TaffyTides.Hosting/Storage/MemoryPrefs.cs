@@ -8,6 +8,8 @@ public class MemoryPrefs(IEnumerable<KeyValuePair<string, string>>? entries = nu
     private int _openBatches;
     private bool _isSaveDue;
 
+    public virtual bool IsSaving => true;
+
     public string? Get(string name)
     {
         lock (_gate)

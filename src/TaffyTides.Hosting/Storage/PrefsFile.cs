@@ -40,6 +40,9 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
     /// <summary>Raised, on any thread, with a line for the user when writing starts to fail. The write is tried again.</summary>
     public event Action<string>? WriteFailed;
 
+    /// <summary>False from a failed write until the next one that reaches the disk, backup and all.</summary>
+    public override bool IsSaving => !Volatile.Read(ref _isFailing);
+
     public void Dispose()
     {
         _closing.Set();

@@ -8,9 +8,9 @@ internal static class Command
     /// <summary>How long a test waits before it calls something hung.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    public static void Terminate(Process process)
+    public static void Terminate(Process process, string signal = "TERM")
     {
-        Run(null, "sh", "-c", $"kill {process.Id}");
+        Run(null, "sh", "-c", $"kill -s {signal} {process.Id}");
         Assert.True(process.WaitForExit(Patience), "The process did not end when asked to.");
     }
 

@@ -58,11 +58,11 @@ internal sealed class RealGame : IDisposable
         }
     }
 
-    /// <summary>Asks the game to end, which reaches it as closing its window does, and returns its exit code.</summary>
-    public int Quit()
+    /// <summary>Asks the game to end, by closing its window or by the signal given, and returns its exit code.</summary>
+    public int Quit(string signal = "TERM")
     {
         Assert.NotNull(_game);
-        Command.Terminate(_game);
+        Command.Terminate(_game, signal);
         return _game.ExitCode;
     }
 

@@ -33,6 +33,61 @@ public sealed class TimeManagerTests
         Assert.False(Clock.IsShopTime());
     }
 
+    /// <summary>
+    /// Starts of the game on one day, with a right device clock, each answered by the time server as named; each reward is taken
+    /// whenever it is offered.
+    /// </summary>
+    [Theory]
+    [InlineData("years ahead, right, 1900, right", 1)]
+    [InlineData("a day ahead, none, right", 1)]
+    [InlineData("right, 1900, right, none, a day ahead, right", 2)]
+    public void ADayCountsOnlyWhenTheNetworkDateMovesOnFromTheStoredOne(string answers, int offers)
+    {
+        var today = new DateTime(2027, 6, 10, 9, 0, 0, DateTimeKind.Utc);
+        _game.Clock.UtcNow = today;
+        var (daily, shop) = (0, 0);
+        foreach (var answer in answers.Split(", "))
+        {
+            _game.Clock.UtcNow += TimeSpan.FromMinutes(20);
+            var trueTime = answer switch
+            {
+                "years ahead" => _game.Clock.UtcNow.AddYears(5),
+                "a day ahead" => _game.Clock.UtcNow.AddDays(1),
+                "1900" => Sntp.Epoch.AddDays(3),
+                _ => _game.Clock.UtcNow,
+            };
+            (_game.TimeServer.IsReachable, _game.TimeServer.Offset) = (answer != "none", trueTime - _game.Clock.UtcNow);
+            Clock.Init();
+            daily += Take(Clock.IsDailyReward(), Clock.SetDailyReward);
+            shop += Take(Clock.IsShopTime(), Clock.SetSaveTimeShopReward);
+        }
+
+        Assert.Equal((offers, offers), (daily, shop));
+    }
+
+    [Fact]
+    public void AStoredDayFarAheadOfTheNetworkIsTakenAsToday_OnlyWhenTheDeviceAgrees()
+    {
+        var today = new DateTime(2027, 6, 10, 9, 0, 0, DateTimeKind.Utc);
+        SecurityPlayerPrefs.SetDate(PrefKeys.DailyReward, today.AddYears(5));
+
+        // A wrong device clock cannot confirm the network's date: the stored day stays.
+        _game.Clock.UtcNow = today.AddDays(-30);
+        Synchronise(today);
+        Assert.False(Clock.IsDailyReward());
+        Synchronise(today.AddDays(1));
+        Assert.False(Clock.IsDailyReward());
+
+        // A right one can: today counts as the day of the last reward, and the next day is a new day.
+        _game.Clock.UtcNow = today;
+        (_game.TimeServer.IsReachable, _game.TimeServer.Offset) = (true, TimeSpan.Zero);
+        Clock.Init();
+        Assert.False(Clock.IsDailyReward());
+        _game.Clock.UtcNow += TimeSpan.FromDays(1);
+        Clock.Init();
+        Assert.True(Clock.IsDailyReward());
+    }
+
     [Fact]
     public void TheFreeCoinCoolDownReportsUntilItsEnd_AndThenOnceMore()
     {
@@ -60,6 +115,16 @@ public sealed class TimeManagerTests
         reply[offset] = value;
 
         Assert.Null(Sntp.ReadTime(reply.AsSpan(0, length)));
+    }
+
+    private static int Take(bool isOffered, Action take)
+    {
+        if (isOffered)
+        {
+            take();
+        }
+
+        return isOffered ? 1 : 0;
     }
 
     /// <summary>Leaves the device's clock wrong, so that only the network time can give the right day.</summary>

@@ -16,6 +16,9 @@ public static class HostileFolders
     private const int StagesCleared = 3;
     private const string Kept = "kept outside";
 
+    /// <summary>The row of the text table that says a saved game could not be loaded.</summary>
+    private const int LoadFailedText = 196;
+
     private static readonly string[] LinkNames =
     [
         PrefsFile.FileName, PrefsFile.FileName + ".bak", PrefsFile.FileName + ".tmp", PrefsFile.FileName + ".bak.tmp",
@@ -59,6 +62,12 @@ public static class HostileFolders
             MakeUnfit(Path.Combine(folder, PrefsFile.FileName + ".bak"), kind);
             faults.AddRange(Within(patience, () => PlayIn(folder, 0)).Select(fault => $"With the backup a {kind}: {fault}"));
             faults.AddRange(Lost(folder, PrefsFile.FileName, "{\"damaged"u8.ToArray()).Select(fault => $"With the backup a {kind}: {fault}"));
+
+            // In the saved game's place, loaded from the game service's window: it fails, with a line that says so.
+            folder = Path.Combine(scratch, "unfit-saved-game-" + kind);
+            Directory.CreateDirectory(Path.Combine(folder, "saved-games"));
+            MakeUnfit(Path.Combine(folder, "saved-games", GPGS_Manager.SavedGameName + ".json"), kind);
+            faults.AddRange(Within(patience, () => LoadSavedGame(folder)).Select(fault => $"With the saved game a {kind}: {fault}"));
         }
 
         var both = Path.Combine(scratch, "both-damaged");
@@ -93,6 +102,28 @@ public static class HostileFolders
             files.Write(Path.Combine(folder, "saved-games", "rf_sd.json"), "{}"u8);
             game.Run(1);
             return expectedStage is { } expected && stage != expected ? [$"it started with {stage} stages cleared, not {expected}"] : [];
+        }
+        catch (Exception fault)
+        {
+            return [$"crashes: {fault}"];
+        }
+    }
+
+    private static List<string> LoadSavedGame(string folder)
+    {
+        try
+        {
+            var game = new HeadlessGame(adapt: platform => platform with { Files = new DiskFiles(folder) }).WithProgress(StagesCleared);
+            game.Boot().Run(1);
+            GPGS_Manager.Instance.LoginGPGS();
+            game.Step(2);
+            WindowManager.Instance.CloseAll();
+            GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SavedGameName, GPGS_Manager.SaveGameType.Load, true, LoadingType.Circle);
+            game.Step(10);
+            var said = WindowManager.Instance.Stack.OfType<NoticeWindow>().SingleOrDefault()?.Message;
+            return said == Texts.Get(LoadFailedText) + "1022" && GameManager.Instance.m_GameData.CurrentStage == StagesCleared
+                ? []
+                : [$"the load ended in \"{said}\", with {GameManager.Instance.m_GameData.CurrentStage} stages cleared"];
         }
         catch (Exception fault)
         {

@@ -6,6 +6,8 @@ public sealed class ScratchPrefs(IPreferenceStore below) : IPreferenceStore
     private readonly Dictionary<string, string?> _written = [];
     private bool _isCleared;
 
+    public bool IsSaving => below.IsSaving;
+
     public string? Get(string name) => _written.TryGetValue(name, out var text) ? text : _isCleared ? null : below.Get(name);
 
     public void Set(string name, string text) => _written[name] = text;

@@ -8,6 +8,7 @@ public sealed class TimeManager : Component
     private const int InterstitialsBeforeOffer = 5;
 
     private static readonly TimeSpan CoolDown = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan Tolerance = TimeSpan.FromDays(1);
     private static readonly TimeSpan ReplyTimeout = TimeSpan.FromSeconds(3);
     private static readonly HostLocal<Action<bool, TimeSpan>?> CoolListeners = new();
 
@@ -45,8 +46,8 @@ public sealed class TimeManager : Component
         m_offsetTimeSec = (m_netTime - deviceTime)?.TotalSeconds ?? 0;
 
         m_adRewardTime = m_nowTime = Now;
-        m_dailyReward = SecurityPlayerPrefs.GetDate(PrefKeys.DailyReward);
-        m_ShopAdTime = SecurityPlayerPrefs.GetDate(PrefKeys.ShopReward);
+        m_dailyReward = StoredDay(PrefKeys.DailyReward);
+        m_ShopAdTime = StoredDay(PrefKeys.ShopReward);
         m_adRemove = 0;
         m_rateStage = SecurityPlayerPrefs.GetInt(PrefKeys.RateStage, FirstRateStage);
     }
@@ -71,14 +72,15 @@ public sealed class TimeManager : Component
     public bool IsInterstitialCoolTime() => GetInterstitialCoolTime() > TimeSpan.Zero;
 
     /// <summary>Never without network time, since the device's date is the player's to set.</summary>
-    public bool IsDailyReward() => m_netTime.HasValue && Now.Date != m_dailyReward.Date;
+    /// <remarks>Only a date later than the stored one is a new day: a time server that is wrong for a while pays nothing twice.</remarks>
+    public bool IsDailyReward() => m_netTime.HasValue && Now.Date > m_dailyReward.Date;
 
     public void SetDailyReward() => SecurityPlayerPrefs.SetDate(PrefKeys.DailyReward, m_dailyReward = Now);
 
     /// <summary>Whether the shop's free reward is still to be given on the day this run began.</summary>
     /// <remarks>A reward given later in this run counts, also when midnight has passed since.</remarks>
     public bool IsShopTime() =>
-        m_netTime.HasValue && m_nowTime.Date != m_ShopAdTime.Date && !(m_nowTime <= m_ShopAdTime && m_ShopAdTime <= Now);
+        m_netTime.HasValue && m_nowTime.Date > m_ShopAdTime.Date && !(m_nowTime <= m_ShopAdTime && m_ShopAdTime <= Now);
 
     public void SetSaveTimeShopReward() => SecurityPlayerPrefs.SetDate(PrefKeys.ShopReward, m_ShopAdTime = Now);
 
@@ -109,6 +111,26 @@ public sealed class TimeManager : Component
     protected override void Start() => Host.Scenes.KeepAcrossLoads(Node);
 
     protected override void OnDestroy() => AdManager.ShowInterstitialEndCall -= ShowInterstitial;
+
+    /// <summary>The stored day of a once-a-day reward, put right when a wrong network time once moved it into the future.</summary>
+    /// <remarks>
+    /// A stored date more than a day ahead of the network time, when the device's clock agrees with the network, was taken from
+    /// a false reading. It becomes now, as if the reward had been given today: it is not paid again today, and it is not
+    /// withheld until that date. A network time that disagrees with the device's clock moves nothing back, so a time server
+    /// that answers the distant past cannot bring the day round again.
+    /// </remarks>
+    private DateTime StoredDay(string key)
+    {
+        var stored = SecurityPlayerPrefs.GetDate(key);
+        var isConfirmed = m_netTime.HasValue && (Now - Host.Clock.UtcNow).Duration() <= Tolerance;
+        if (isConfirmed && stored - Now > Tolerance)
+        {
+            Host.Log.Warning($"The stored date of {key}, {stored:O}, is ahead of the network time; it is taken as today.");
+            SecurityPlayerPrefs.SetDate(key, stored = Now);
+        }
+
+        return stored;
+    }
 
     private IEnumerator<Wait> ReportAdRewardCoolTime()
     {

@@ -136,6 +136,60 @@ public class StageWindowTests
         bench.Game.Step();
     }
 
+    // Without a video the box's offer hands the coins out at once and says so; with one, its cross still gives the single share.
+    [Theory]
+    [InlineData(false, "Take", 1)]
+    [InlineData(false, "Close", 0)]
+    [InlineData(true, "Double", 2)]
+    [InlineData(true, "Close", 1)]
+    [InlineData(true, null, 0)]
+    public void The_reward_box_grants_what_its_offer_says_however_it_is_answered(bool hasVideo, string? button, int shares)
+    {
+        var bench = new Bench();
+        bench.Game.Settings.Ads.Supply = hasVideo;
+        Started(bench: bench);
+        var box = TableDataManager.Instance.m_FreeBoxlist.Find(row => row.type == 0)!;
+        TableDataManager.Instance.m_FreeBoxlist.RemoveAll(row => row != box);
+        var gift = RewardBox.Instance.Node.GetAllInChildren<Button>().Single(found => found.Node.Name == "Gift").Node;
+        for (var start = 0; !gift.ActiveInHierarchy; start++)
+        {
+            // A stage gets a box now and then; each start draws again.
+            Assert.True(start < 300, "No stage start brought a reward box.");
+            RewardBox.Instance.ReStart();
+            for (var second = 0; second < 125 && !gift.ActiveInHierarchy; second++)
+            {
+                bench.Game.Run(1);
+            }
+        }
+
+        Tap(bench, RewardBox.Instance.Node, "Gift");
+        var offer = Windows.GetWindow<TwoButtonWindow>(WindowIds.two_button_window)!;
+        string[] Shown() => [.. offer.Node.GetAllInChildren<Button>(activeOnly: true).Select(found => found.Node.Name).Where(name => name != "Close")];
+        Assert.Equal(hasVideo ? ["Double"] : ["Take"], Shown());
+        Assert.Equal(hasVideo ? "" : Texts.Get(StageTexts.GiftLine), offer.m_noticeText.Node.ActiveInHierarchy ? offer.m_noticeText.Text : "");
+
+        var coins = Player.MyGold;
+        if (button is null)
+        {
+            bench.Game.Press(Key.Back);
+        }
+        else
+        {
+            Tap(bench, offer.Node, button);
+        }
+
+        if (button == "Double")
+        {
+            bench.Game.Run(5.5f);
+            bench.Game.Tap("Close");
+            bench.Game.Run(1);
+        }
+
+        Assert.Equal(coins + (shares * box.reward), Player.MyGold);
+        var notice = Windows.GetWindow<OneButtonWindow>(WindowIds.one_button_window);
+        Assert.Equal(shares > 0 ? "+" + Texts.Number(shares * box.reward) : null, notice is { IsActiveAndEnabled: true } ? notice.m_countText.Text : null);
+    }
+
     [Fact]
     public void A_double_tap_on_continue_charges_once_and_adds_its_moves_and_piece_once()
     {

@@ -71,6 +71,11 @@ public sealed partial class CampaignRun
         {
             yield return $"stage {stage} shows {stars} stars, open {record.StageOpne}, covered {button.m_Cover.ActiveSelf}; its best is {_ledger.BestOf(stage)}";
         }
+
+        if (record.isGoldBox && button.Node.GetAllInChildren<Image>().Find(static image => image.Node.Name == "gold_box") is { SpriteName: not "gold_box_open" } box)
+        {
+            yield return $"stage {stage} shows its paid gold box as {box.SpriteName}";
+        }
     }
 
     /// <summary>Drags the list by the pointer, a finger's stroke at a time, and lets it come to rest.</summary>

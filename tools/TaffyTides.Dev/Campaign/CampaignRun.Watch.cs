@@ -159,6 +159,14 @@ public sealed partial class CampaignRun
         }
 
         var stored = SecurityPlayerPrefs.GetInt(PrefKeys.CurrentStage);
-        return stored != Math.Min(_ledger.Cleared, MatchDefine.StageCount) ? $"{stored} cleared stages stored, {_ledger.Cleared} cleared" : null;
+        if (stored != Math.Min(_ledger.Cleared, MatchDefine.StageCount))
+        {
+            return $"{stored} cleared stages stored, {_ledger.Cleared} cleared";
+        }
+
+        // Once the map has shown a clear, the box of every cleared stage is paid and must read as opened.
+        return Map.m_StageDatas.Take(_ledger.Cleared).FirstOrDefault(static record => record is { isGoldBox: true, isGoldBoxOpen: false }) is { } closed
+            ? $"the gold box of stage {closed.StageNum} is paid but not opened on the map"
+            : null;
     }
 }

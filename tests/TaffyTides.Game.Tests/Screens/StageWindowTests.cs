@@ -47,30 +47,41 @@ public class StageWindowTests
         Assert.Equal("480", UI_ThreeMatch.Instance.m_scoreLabel.Text);
     }
 
-    // Thresholds close together must not stack their stars, and the fill still meets each mark as its star lights.
+    // Thresholds close together must not stack their stars nor push a mark off the gauge, and the fill still meets each mark
+    // as its star lights. The stages' own thresholds, and some that an author may give: crowded at either end, or in the middle.
     [Fact]
     public void No_two_star_marks_of_any_stage_overlap_and_each_star_lights_where_the_fill_meets_its_mark()
     {
         Started();
+        var stages = Enumerable.Range(1, MatchDefine.StageCount)
+            .Select(number => (number, stage: DataManager.LoadStage(number)!))
+            .Select(each => ($"stage {each.number}", each.stage.scoreStar1, each.stage.scoreStar2, each.stage.scoreStar3));
+        (string, long, long, long)[] crowded = [("low", 100, 200, 10000), ("high", 9900, 9950, 10000), ("middle", 5000, 5050, 10000)];
+        foreach (var (name, star1, star2, star3) in stages.Concat(crowded))
+        {
+            AssertMarksApartAndMet(name, [star1, star2, star3]);
+        }
+    }
+
+    private static void AssertMarksApartAndMet(string name, long[] thresholds)
+    {
         var screen = UI_ThreeMatch.Instance;
         var (marks, fill) = (screen.Thresholds, screen.m_scoreGauge);
         var star = marks.Max(threshold => threshold.Star.Get<Image>().Size.X);
-        for (var number = 1; number <= MatchDefine.StageCount; number++)
-        {
-            var stage = DataManager.LoadStage(number)!;
-            (Match.m_CSD.scoreStar1, Match.m_CSD.scoreStar2, Match.m_CSD.scoreStar3) = (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3);
-            screen.ScoreUIInit();
+        (Match.m_CSD.scoreStar1, Match.m_CSD.scoreStar2, Match.m_CSD.scoreStar3) = (thresholds[0], thresholds[1], thresholds[2]);
+        screen.ScoreUIInit();
 
-            var x = marks.Select(threshold => threshold.Mark.LocalPosition.X).ToArray();
-            Assert.True(x[1] - x[0] >= star && x[2] - x[1] >= star, $"stage {number}: marks at {string.Join(", ", x)}");
-            foreach (var (index, threshold) in new[] { stage.scoreStar1, stage.scoreStar2, stage.scoreStar3 }.Index())
-            {
-                screen.ScoreUpdate((int)threshold - 1);
-                Assert.False(marks[index].Star.ActiveSelf, $"stage {number}: star {index + 1} lit early");
-                screen.ScoreUpdate((int)threshold);
-                var end = fill.Node.LocalPosition.X - fill.Size.X / 2 + fill.Size.X * fill.FillAmount;
-                Assert.True(marks[index].Star.ActiveSelf && Math.Abs(end - x[index]) <= star / 2, $"stage {number}: star {index + 1} lit with the fill at {end}, its mark at {x[index]}");
-            }
+        var x = marks.Select(threshold => threshold.Mark.LocalPosition.X).ToArray();
+        var left = fill.Node.LocalPosition.X - fill.Size.X / 2;
+        Assert.True(x[0] >= left && x[1] - x[0] >= star && x[2] - x[1] >= star, $"{name}: marks at {string.Join(", ", x)}, the gauge from {left}");
+        foreach (var (index, threshold) in thresholds.Index())
+        {
+            screen.ScoreUpdate((int)threshold - 1);
+            Assert.False(marks[index].Star.ActiveSelf, $"{name}: star {index + 1} lit early");
+            Assert.InRange(fill.FillAmount, 0, 1);
+            screen.ScoreUpdate((int)threshold);
+            var end = left + fill.Size.X * fill.FillAmount;
+            Assert.True(marks[index].Star.ActiveSelf && Math.Abs(end - x[index]) <= star / 2, $"{name}: star {index + 1} lit with the fill at {end}, its mark at {x[index]}");
         }
     }
 

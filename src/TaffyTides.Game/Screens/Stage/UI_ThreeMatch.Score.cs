@@ -58,9 +58,12 @@ public sealed partial class UI_ThreeMatch
         var left = -m_scoreGauge.Size.X / 2;
         var span = Thresholds[2].Mark.LocalPosition.X - MarkInset - left;
 
-        // Thresholds close together would stack their stars, so a mark keeps its distance from the one to its right.
-        var x2 = MathF.Min(left + span * Start2_Score_Percent + MarkInset, Thresholds[2].Mark.LocalPosition.X - MarkSpacing);
-        var x1 = MathF.Min(left + span * Start1_Score_Percent + MarkInset, x2 - MarkSpacing);
+        // Thresholds close together would stack their stars, so a mark keeps its distance from the one to its right, and
+        // then, where that pushed it past the gauge's start, from the one to its left. The span holds all three with room.
+        var last = Thresholds[2].Mark.LocalPosition.X;
+        var x2 = MathF.Min(left + span * Start2_Score_Percent + MarkInset, last - MarkSpacing);
+        var x1 = MathF.Max(MathF.Min(left + span * Start1_Score_Percent + MarkInset, x2 - MarkSpacing), left + MarkInset);
+        x2 = MathF.Max(x2, x1 + MarkSpacing);
         Thresholds[0].Mark.LocalPosition = Thresholds[0].Mark.LocalPosition.WithX(x1);
         Thresholds[1].Mark.LocalPosition = Thresholds[1].Mark.LocalPosition.WithX(x2);
         (_mark1Place, _mark2Place) = ((x1 - MarkInset - left) / span, (x2 - MarkInset - left) / span);

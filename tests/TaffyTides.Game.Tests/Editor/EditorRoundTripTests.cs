@@ -33,6 +33,22 @@ public sealed class EditorRoundTripTests
         Assert.Equal(text, hands.SavedText);
     }
 
+    /// <summary>The stage reader takes the last of two equal keys, as a hand-edited file may hold; the save keeps that one.</summary>
+    [Fact]
+    public void AFileWithAKeyTwiceSavesWhatWasRead()
+    {
+        var text = StageText.Write(EditorManager.NewRecord());
+        text = text[..^1] + ",\"limit_Move\":33,\"scoreStar1\":500}";
+        var hands = new EditorHands(7, prepare: game => game.Files.Contents[DataManager.StageFile(7)] = System.Text.Encoding.UTF8.GetBytes(text));
+
+        hands.Press("Save");
+
+        Assert.StartsWith("Saved", EditorHands.Notice);
+        var saved = RecordJson.Read<Stage>(hands.SavedText);
+        Assert.Equal((33, 500L), (saved.limit_Move, saved.scoreStar1));
+        Assert.Single(System.Text.RegularExpressions.Regex.Matches(hands.SavedText, "\"limit_Move\""));
+    }
+
     [Fact]
     public void ALayerOrPieceWithoutABrushIsReported_AndWrittenBackWhenItsCellChanges()
     {

@@ -35,16 +35,27 @@ public static class StageText
 
     private static JsonObject ToObject(Stage record) => JsonSerializer.SerializeToNode(record, RecordJson.Options)!.AsObject();
 
+    /// <summary>The keys of a file in their order. Of a key that stands twice the last value counts, as for the reader.</summary>
     private static JsonObject ParseObject(string? text)
     {
+        JsonObject keys = [];
         try
         {
-            return text is null ? [] : JsonNode.Parse(text) as JsonObject ?? [];
+            using var file = JsonDocument.Parse(text ?? "{}");
+            if (file.RootElement.ValueKind == JsonValueKind.Object)
+            {
+                foreach (var key in file.RootElement.EnumerateObject())
+                {
+                    keys[key.Name] = JsonNode.Parse(key.Value.GetRawText());
+                }
+            }
         }
         catch (JsonException)
         {
-            return [];
+            keys.Clear();
         }
+
+        return keys;
     }
 
     /// <summary>A stage without drop directions of its own falls straight down everywhere, as one without the key does.</summary>

@@ -22,7 +22,6 @@ N = 9
 
 COLOURS = ["RED", "YELLOW", "GREEN", "BLUE", "PURPLE", "ORANGE"]
 GOAL_COLOUR = {"RED": "Red", "YELLOW": "Yellow", "GREEN": "Green", "BLUE": "Blue", "PURPLE": "Purple", "ORANGE": "Orange"}
-FOODS = ["StrawberryCake", "ChocolatePiece", "MintCake", "Parfait", "WhiteCake", "Hamburger"]
 
 # The kinds of piece, layer and goal, as the game's own rows say; building the game writes them.
 KINDS_FILE = os.path.join(ROOT, "artifacts", "kinds.json")
@@ -31,6 +30,8 @@ if not os.path.exists(KINDS_FILE):
 with open(KINDS_FILE, encoding="utf-8") as kinds_file:
     KINDS = json.load(kinds_file)
 
+# The goals of the foods, in the order of the food pieces.
+FOODS = [kind for kind, row in KINDS["goals"].items() if row["type"] == "Food"]
 # Pieces that stand on a cell without a colour of their own.
 COLOURLESS = {kind for kind, row in KINDS["pieces"].items() if not row["hasColor"]}
 # Layers that leave no room for a piece.

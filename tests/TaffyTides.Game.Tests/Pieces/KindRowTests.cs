@@ -46,4 +46,11 @@ public class KindRowTests
         Assert.Throws<ArgumentOutOfRangeException>(() => PanelKinds.Of((PanelType)0));
         Assert.Throws<ArgumentOutOfRangeException>(() => GoalKinds.Of((MissionKind)GoalKinds.Count));
     }
+
+    /// <summary>A goal counter or a flying icon for a kind that names no goal shows nothing, as for no goal at all.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(41)]
+    public void AGoalOfNoKindHasNoIcon(int kind) => Assert.Equal("", GoalItem.GetMissionSpriteName((MissionKind)kind));
 }

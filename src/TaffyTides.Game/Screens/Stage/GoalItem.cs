@@ -13,7 +13,8 @@ public sealed class GoalItem(Image m_Sprite, Label m_Label, Node m_Check, Partic
     /// <summary>The count that the counter shows.</summary>
     public int Shown { get; private set; }
 
-    public static string GetMissionSpriteName(MissionKind kind) => GoalKinds.Of(kind).Icon;
+    /// <summary>The icon of a goal's counter and of the icons that fly to it; none for a value that names no goal.</summary>
+    public static string GetMissionSpriteName(MissionKind kind) => Enum.IsDefined(kind) ? GoalKinds.Of(kind).Icon : "";
 
     public static GoalItem Build(Node tray)
     {

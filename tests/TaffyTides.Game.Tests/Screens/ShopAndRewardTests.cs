@@ -198,6 +198,27 @@ public class ShopAndRewardTests
     }
 
     [Fact]
+    public void In_arabic_the_map_puts_its_play_icon_after_the_caption_and_a_price_keeps_its_coin_before_the_amount()
+    {
+        var game = OnMap();
+        var play = UI_WorldMap.Instance.Node.FindChild("Bars/Bottom/Play/Face")!;
+        WindowManager.Instance.Open<ItemBuyWindow>(WindowIds.item_buy_window)!.SetItem(1);
+        var price = WindowManager.Instance.GetWindow(WindowIds.item_buy_window)!.Node.FindChild("Body/Offers/Buy/Face")!;
+        var rows = new[] { (play, "icon_play", Mirrors: true), (price, "coin", Mirrors: false) };
+
+        foreach (var (code, isArabic) in new[] { ("ar", true), ("en", false) })
+        {
+            Tap(game, Open(game, WindowIds.language_window), code);
+
+            Assert.All(rows, row =>
+            {
+                var (icon, caption) = (row.Item1.FindChild(row.Item2)!, row.Item1.FindChild("Label")!);
+                Assert.Equal(isArabic && row.Mirrors, icon.LocalPosition.X > caption.LocalPosition.X);
+            });
+        }
+    }
+
+    [Fact]
     public void The_options_open_the_support_mail_and_the_policy_pages()
     {
         var game = OnMap();

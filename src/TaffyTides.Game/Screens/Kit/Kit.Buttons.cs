@@ -16,7 +16,9 @@ public static partial class Kit
 
     /// <summary>
     /// A plump button with a caption from the text table (none for a negative index) and perhaps an icon before it. The icon
-    /// and the caption reach into the button's round ends, so that a long caption need not shrink far.
+    /// and the caption reach into the button's round ends, so that a long caption need not shrink far. A caption from the table
+    /// takes its icon to the other side in Arabic; one that code fills in is an amount, which keeps its coin before it in every
+    /// language, as the amounts of the shop, the wallets and the result do.
     /// </summary>
     public static KitButton TextButton(
         this Node parent, string name, Hue hue, int textIndex, Vector2 at, float width, Action onClick, string? icon = null)
@@ -29,7 +31,7 @@ public static partial class Kit
         button.Back = button.Content.Picture(SpriteOf("btn", hue), 0, 0, width, ButtonHeight);
         button.Icon = icon is null ? null : button.Content.Icon(icon, IconMargin + (IconSize - width) / 2, Lip, IconSize);
         button.Caption = button.Content.Text(TextStyle.On(hue), 32, iconRoom / 2, Lip, width - 2 * Margin - iconRoom);
-        if (icon is not null)
+        if (icon is not null && textIndex >= 0)
         {
             button.Icon!.OnReadingSide();
             button.Caption.OnReadingSide();

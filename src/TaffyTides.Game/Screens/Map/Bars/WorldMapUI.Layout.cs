@@ -104,9 +104,9 @@ public sealed partial class WorldMapUI
         var glow = face.Picture("btn_green", 0, 0, 256, 106);
         (glow.Additive, glow.Color, glow.FillDirection) = (true, Color.White.WithAlpha(0.3f), FillDirection.Up);
         face.Add(new Charge(glow) { PlayTime = 1.2f, DelayTime = 2.5f });
-        face.Icon("icon_play", -84, 6, 46);
+        face.Icon("icon_play", -84, 6, 46).OnReadingSide();
         var glints = face.AddChild("Glints").Add(new ParticleSystem(Glints, Sprites.Get("ui/fx_sparkle")));
         face.Add(new LoopPlayer { particle = glints, PlayTime = 4 });
-        return face.Text(TextStyle.On(Hue.Green), 34, 22, 6, 162);
+        return face.Text(TextStyle.On(Hue.Green), 34, 22, 6, 162).OnReadingSide();
     }
 }

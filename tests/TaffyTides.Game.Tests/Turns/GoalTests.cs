@@ -28,5 +28,30 @@ public class GoalTests
         Assert.Equal([2, 2], Counted);
     }
 
+    /// <summary>
+    /// A goal of every family whose count the layout decides takes it from the layout; a goal of a kind that the layout does
+    /// not decide keeps the count that the stage names.
+    /// </summary>
+    [Theory]
+    [InlineData(MissionKind.Wafer, PanelType.Wafer_floor, ItemType.Normal, 2)]
+    [InlineData(MissionKind.IceCream, PanelType.IceCream_Block, ItemType.None, 2)]
+    [InlineData(MissionKind.Bottle, PanelType.Bottle_Cage, ItemType.Normal, 2)]
+    [InlineData(MissionKind.S_Tree, PanelType.S_Tree, ItemType.None, 2)]
+    [InlineData(MissionKind.TimeBomb, null, ItemType.TimeBomb, 1)]
+    [InlineData(MissionKind.Donut, null, ItemType.Donut, 9)]
+    public void AGoalTakesItsCountFromTheLayoutWhereItsRowSaysSo(MissionKind kind, PanelType? layer, ItemType piece, int expected)
+    {
+        var bench = new Bench().WithSpareMove().Put(5, 5, piece);
+        if (layer is { } type)
+        {
+            bench.Lay(5, 5, type, 2);
+        }
+
+        bench.Stage.missionInfo = [];
+        bench.Goal(GoalKinds.Of(kind).Type, kind, 9).Start();
+
+        Assert.Equal([expected], Counted);
+    }
+
     private static MissionInfo Goal(MissionKind kind, int count = 1) => new() { kind = kind, count = count };
 }

@@ -40,6 +40,9 @@ public sealed partial class MissionManager
 
     public int CheckIceCreamCnt() => CheckPanelCnt(PanelType.IceCream_Block);
 
+    /// <summary>Counts the cells that could still get jam, and keeps the count.</summary>
+    public int CountJamless() => Jam_RemainCnt = CheckNotJamBoard();
+
     public int CheckNotJamBoard() => m_stage.panels.Count(static cell => cell.listinfo.Count > 0 && !cell.listinfo.Exists(KeepsJamOut));
 
     private static bool KeepsJamOut(PanelData layer) =>
@@ -68,18 +71,7 @@ public sealed partial class MissionManager
         }
     }
 
-    private int? CountInLayout(MissionInfo goal) => (goal.type, goal.kind) switch
-    {
-        (MissionType.OrderN, MissionKind.Bread) => CheckPanelCnt(PanelType.Bread_Block),
-        (MissionType.OrderN, MissionKind.LollyCage) => CheckPanelCnt(PanelType.Lolly_Cage),
-        (MissionType.OrderN, MissionKind.IceCage) => CheckPanelCnt(PanelType.Ice_Cage),
-        (MissionType.OrderN, MissionKind.Bottle) => CheckPanelCnt(PanelType.Bottle_Cage),
-        (MissionType.OrderN, MissionKind.S_Tree) => CheckPanelCnt(PanelType.S_Tree),
-        (MissionType.OrderN, MissionKind.Cracker) => CheckPanelCnt_NotDef(PanelType.Cracker),
-        (MissionType.OrderS, MissionKind.TimeBomb) => CheckItemCnt(ItemType.TimeBomb),
-        (MissionType.Wafer, _) => CheckPanelCnt(PanelType.Wafer_floor),
-        (MissionType.IceCream, _) => CheckIceCreamCnt(),
-        (MissionType.Jam, _) => Jam_RemainCnt = CheckNotJamBoard(),
-        _ => null,
-    };
+    /// <summary>The count that the layout gives a goal of its kind's own family, as the kind's row says.</summary>
+    private int? CountInLayout(MissionInfo goal) =>
+        Enum.IsDefined(goal.kind) && GoalKinds.Of(goal.kind) is { InLayout: { } count } kind && kind.Type == goal.type ? count(this) : null;
 }

@@ -81,7 +81,7 @@ public sealed partial class MatchManager
     {
         if (GetNormalItemBoard() is { m_item: { } plain } board)
         {
-            yield return Wait.For(Co_CreateSpecailItem(board, type, type == ItemType.Rainbow ? ColorType.None : plain.m_Color));
+            yield return Wait.For(Co_CreateSpecailItem(board, type, ItemKinds.Of(type).HasColor ? plain.m_Color : ColorType.None));
         }
     }
 }

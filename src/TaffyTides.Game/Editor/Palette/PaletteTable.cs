@@ -31,33 +31,33 @@ internal static class PaletteTable
             new("Food", [.. Enumerable.Range(0, 6).Select(food => Piece(ItemType.Misson_Food1 + food, ColorType.None))]),
         ]),
         new("Floors and blocks", [
-            new("Floor", [Layer(Default_Full, -1, "panel_floor_01"), Layer(Default_Empty, -1, "mark_hole"), Layer(Creator_Empty, -1, "mark_spawn")]),
-            Leveled(Jam, "panel_jam"),
-            Leveled(Wafer_floor, "panel_wafer"),
-            Leveled(Stele_Hide, "panel_stele_hide"),
-            Leveled(Stele, "panel_Stele"),
-            Leveled(Fixed_Block, "panel_fixed"),
-            Leveled(Bread_Block, "panel_bread"),
-            Leveled(IceCream_Creator, "panel_icecream_creator"),
-            Leveled(IceCream_Block, "panel_icecream"),
-            Leveled(ConveyerBelt, "panel_belt_straight"),
-            Leveled(S_Tree, "panel_s_tree"),
-            Leveled(MagicColor, "panel_magic_color"),
-            new("Cracker", [.. Colours.Select(colour => Layer(Cracker, (int)colour, Tinted("panel_cracker_{0}", colour)))]),
-            new("Ring", [.. Colours.Select(colour => Layer(Ring, (int)colour, Tinted("panel_ring_{0}", colour)))]),
+            new("Floor", [.. ((PanelType[])[Default_Full, Default_Empty, Creator_Empty]).Select(kind => Layer(kind, -1, Brush(kind)))]),
+            Leveled(Jam),
+            Leveled(Wafer_floor),
+            Leveled(Stele_Hide),
+            Leveled(Stele),
+            Leveled(Fixed_Block),
+            Leveled(Bread_Block),
+            Leveled(IceCream_Creator),
+            Leveled(IceCream_Block),
+            Leveled(ConveyerBelt),
+            Leveled(S_Tree),
+            Leveled(MagicColor),
+            Coloured(Cracker),
+            Coloured(Ring),
         ]),
         new("Cakes, cages and marks", [
             .. Enumerable.Range(1, PanelKinds.Of(Cake_A).Levels)
-                .Select(level => Block($"Cake {level}", Cake_A, level, part => $"panel_cake_{"abcd"[part]}_{level:00}")),
-            Block("JewelTree", JewelTree_A, 1, _ => "panel_jewel_tree"),
-            Leveled(Bottle_Cage, "panel_bottle"),
-            Leveled(Ice_Cage, "panel_ice_cage"),
-            Leveled(Lolly_Cage, "panel_lolly_cage"),
-            new("Creator", [.. Creators().Select(creator => Layer(creator.Kind, 1, $"panel_creator_{creator.Goods}"))]),
-            Leveled(JellyBearStart, "panel_bear_start"),
-            Leveled(FoodArrive, "panel_food_exit"),
-            Warp(Warp_In, "panel_warp_in_{0}"),
-            Warp(Warp_Out, "panel_warp_out_{0}"),
+                .Select(level => Block($"Cake {level}", Cake_A, level)),
+            Block("JewelTree", JewelTree_A, 1),
+            Leveled(Bottle_Cage),
+            Leveled(Ice_Cage),
+            Leveled(Lolly_Cage),
+            new("Creator", [.. Dispensers().Select(kind => Layer(kind, 1, Brush(kind)))]),
+            Leveled(JellyBearStart),
+            Leveled(FoodArrive),
+            Warp(Warp_In),
+            Warp(Warp_Out),
             new("Drop", [.. Enum.GetValues<DROP_DIR>().Select(direction => Drop(direction, DropSprite(direction)))]),
             new("Focus", [new("mark_focus", () => new EtcComp { m_EtcType = EtcType.Focus })]),
         ]),
@@ -87,27 +87,30 @@ internal static class PaletteTable
     private static BrushRow Layer(PanelType kind, int defence, string sprite) =>
         new(sprite, () => new PanelComp { m_PanelType = kind, Defence = defence });
 
-    /// <summary>A layer with one sprite a level, or with a single sprite when it has one level.</summary>
-    private static Group Leveled(PanelType kind, string prefix)
-    {
-        var levels = PanelKinds.Of(kind).Levels;
-        return new($"{kind}", [.. Enumerable.Range(1, levels).Select(level => Layer(kind, level, levels == 1 ? prefix : $"{prefix}_{level:00}"))]);
-    }
+    private static string Brush(PanelType kind) => PanelKinds.Of(kind).Brush;
+
+    private static string Brush(PanelType kind, int level) => PanelKinds.Of(kind).BrushAt(level);
+
+    /// <summary>A layer with a brush for each level.</summary>
+    private static Group Leveled(PanelType kind) =>
+        new($"{kind}", [.. Enumerable.Range(1, PanelKinds.Of(kind).Levels).Select(level => Layer(kind, level, Brush(kind, level)))]);
+
+    /// <summary>A layer whose defence is its colour, with a brush in each colour and one in any colour.</summary>
+    private static Group Coloured(PanelType kind) =>
+        new($"{kind}", [.. Colours.Select(colour => Layer(kind, (int)colour, Tinted(Brush(kind), colour)))]);
 
     /// <summary>The four parts of a 2 x 2 object. Only the first is shown; a click places the others by lookup.</summary>
-    private static Group Block(string name, PanelType first, int defence, Func<int, string> sprite) =>
-        new(name, [.. Enumerable.Range(0, 4).Select(part => Layer(first + part, defence, sprite(part)))]);
+    private static Group Block(string name, PanelType first, int defence) =>
+        new(name, [.. Enumerable.Range(0, 4).Select(part => Layer(first + part, defence, Brush(first + part, defence)))]);
 
     /// <summary>A warp takes its colour from its number at defence 0, or from its defence.</summary>
-    private static Group Warp(PanelType kind, string pattern) =>
-        new($"{kind}", [Layer(kind, 0, Tinted(pattern, ColorType.Rnd)), .. Colours.SkipLast(1).Select(c => Layer(kind, (int)c, Tinted(pattern, c)))]);
+    private static Group Warp(PanelType kind) =>
+        new($"{kind}", [
+            Layer(kind, 0, Tinted(Brush(kind), ColorType.Rnd)), .. Colours.SkipLast(1).Select(c => Layer(kind, (int)c, Tinted(Brush(kind), c))),
+        ]);
 
     private static BrushRow Drop(DROP_DIR direction, string sprite) => new(sprite, () => new DropComp { m_DropDir = direction });
 
-    private static IEnumerable<(PanelType Kind, string Goods)> Creators() =>
-    [
-        (Creator_Food, "food"), (Creator_Sprial, "spiral"), (Creator_TimeBomb, "timebomb"), (Creator_Food_Sprial, "food_spiral"),
-        (Creator_Food_TimeBomb, "food_timebomb"), (Creator_Sprial_TimeBomb, "spiral_timebomb"), (Creator_Key, "key"),
-        (Creator_Key_Food, "key_food"), (Creator_Key_TimeBomb, "key_timebomb"),
-    ];
+    /// <summary>The layers that offer something to the cell below, from the first declared: their values count down.</summary>
+    private static IEnumerable<PanelType> Dispensers() => Enum.GetValues<PanelType>().Where(kind => PanelKinds.Of(kind).Offers is not null).OrderDescending();
 }

@@ -10,26 +10,32 @@ public static class ButterflyTargets
         Choices(isJam).Select(choice => choice.Where(cell => !cell.IsReserved).ToList()).FirstOrDefault(cells => cells.Count > 0)
             is { } best ? Rng.Rules.Pick(best) : null;
 
-    public static IEnumerable<Board> GetMissionTargetBoards(MissionKind mskind) => mskind switch
-    {
-        >= MissionKind.Red and <= MissionKind.Orange => With(ItemType.Normal).Where(cell => cell.m_item?.m_Color == (ColorType)mskind),
-        MissionKind.Donut => With(ItemType.Donut),
-        MissionKind.Spiral => With(ItemType.Spiral),
-        MissionKind.Bottle => With(ItemType.Key),
-        MissionKind.TimeBomb => With(ItemType.TimeBomb),
-        MissionKind.Bear => With(ItemType.JellyBear),
-        MissionKind.Bread => With(PanelType.Bread_Block),
-        MissionKind.LollyCage => With(PanelType.Lolly_Cage),
-        MissionKind.IceCage => With(PanelType.Ice_Cage),
-        MissionKind.Cracker => With(PanelType.Cracker),
-        MissionKind.IceCream => With(PanelType.IceCream_Block),
-        MissionKind.S_Tree => With(PanelType.S_Tree).Where(cell => !Has(cell, PanelType.Bottle_Cage)),
-        MissionKind.Wafer => With(PanelType.Wafer_floor).Where(cell => cell.IsNowPanelBrustDestroy),
-        MissionKind.Stele => With(PanelType.Stele).Where(IsCoverWithinReach),
-        MissionKind.Jam => Cells.Where(WantsJam),
-        _ when IsFood(mskind) => Cells.Where(cell => cell.m_item is FoodItem).SelectMany(CellsInTheWay),
-        _ => [],
-    };
+    /// <summary>The cells that a butterfly may fly to for a goal, as the goal's row says; none for a value that names no goal.</summary>
+    public static IEnumerable<Board> GetMissionTargetBoards(MissionKind mskind) => Enum.IsDefined(mskind) ? GoalKinds.Of(mskind).Aim() : [];
+
+    /// <summary>Plain pieces of a colour.</summary>
+    public static IEnumerable<Board> Plain(ColorType colour) => With(ItemType.Normal).Where(cell => cell.m_item?.m_Color == colour);
+
+    /// <summary>Pieces of a kind that a hit can burst now.</summary>
+    public static IEnumerable<Board> With(ItemType type) => Cells.Where(cell => cell.IsNowItemBrust && cell.m_item?.m_ItemType == type);
+
+    /// <summary>Layers of a kind in cells that are not bursting.</summary>
+    public static IEnumerable<Board> With(PanelType type) => Cells.Where(cell => IsFree(cell) && Has(cell, type));
+
+    /// <summary>Coral that no bottle holds.</summary>
+    public static IEnumerable<Board> Trees() => With(PanelType.S_Tree).Where(cell => !Has(cell, PanelType.Bottle_Cage));
+
+    /// <summary>Wafer floors where a hit reaches the floor.</summary>
+    public static IEnumerable<Board> Wafers() => With(PanelType.Wafer_floor).Where(cell => cell.IsNowPanelBrustDestroy);
+
+    /// <summary>Steles whose cover a hit can reach.</summary>
+    public static IEnumerable<Board> Steles() => With(PanelType.Stele).Where(IsCoverWithinReach);
+
+    /// <summary>Cells that could take jam and have none.</summary>
+    public static IEnumerable<Board> Jamless() => Cells.Where(WantsJam);
+
+    /// <summary>What stands in the way of every food on its way down.</summary>
+    public static IEnumerable<Board> FoodPaths() => Cells.Where(cell => cell.m_item is FoodItem).SelectMany(CellsInTheWay);
 
     /// <summary>The quarters of a cake that can still take a hit.</summary>
     public static IEnumerable<Board> GetRemainCakeBoard(CakePanel CakePanel_A) =>
@@ -55,17 +61,13 @@ public static class ButterflyTargets
         yield return Cells.Where(cell => cell.IsNowItemBrust);
     }
 
-    private static bool IsFood(MissionKind kind) => kind is >= MissionKind.StrawberryCake and <= MissionKind.Hamburger;
+    private static bool IsFood(MissionKind kind) => Enum.IsDefined(kind) && GoalKinds.Of(kind).Type == MissionType.Food;
 
     private static bool IsSecondChoice(MissionKind kind) => kind is MissionKind.Wafer or MissionKind.Jam or MissionKind.Stele || IsFood(kind);
 
     private static bool IsFree(Board cell) => !cell.IsItemBrusting && !cell.IsPanelBrusting;
 
     private static bool Has(Board cell, PanelType type) => cell.GetPanel(type) is not null;
-
-    private static IEnumerable<Board> With(ItemType type) => Cells.Where(cell => cell.IsNowItemBrust && cell.m_item?.m_ItemType == type);
-
-    private static IEnumerable<Board> With(PanelType type) => Cells.Where(cell => IsFree(cell) && Has(cell, type));
 
     private static bool IsCoverWithinReach(Board cell) =>
         Has(cell, PanelType.Stele_Hide) && cell.IsNowPanelBrustDestroy && !Has(cell, PanelType.Bottle_Cage) && !Has(cell, PanelType.Ring);

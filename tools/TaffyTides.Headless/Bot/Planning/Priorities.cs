@@ -61,17 +61,27 @@ internal sealed class Priorities
     /// <summary>The worth of a butterfly's hit, which goes where the goals want it.</summary>
     public float AimedHit { get; }
 
-    /// <summary>The moves that one unit usually takes. The last few layers of a kind are those that are hard to reach.</summary>
+    /// <summary>
+    /// The moves that one unit usually takes. The last few layers of a kind are those that are hard to reach. Every kind has
+    /// its own arm, so that a new kind does not build until the planner is told what it costs.
+    /// </summary>
+#pragma warning disable CS8524 // Only named values reach it.
     private static float Effort(MissionKind kind, int count) => kind switch
     {
-        <= MissionKind.Orange => 0.3f,
+        MissionKind.None or MissionKind.Red or MissionKind.Yellow or MissionKind.Green or MissionKind.Blue or MissionKind.Purple
+            or MissionKind.Orange => 0.3f,
         MissionKind.Donut or MissionKind.Spiral or MissionKind.Cracker => 0.9f,
         MissionKind.Bear or MissionKind.TimeBomb or MissionKind.Bottle => 2.5f,
         MissionKind.Line => 3,
         MissionKind.Cross or MissionKind.Bomb => 6,
         MissionKind.Rainbow => 9,
-        > MissionKind.Line and <= MissionKind.Rainbow_Rainbow => 14,
-        >= MissionKind.StrawberryCake and <= MissionKind.Hamburger => 5,
-        _ => 0.4f + 2f / (count + 1),
+        MissionKind.Line_Line or MissionKind.Cross_Line or MissionKind.Cross_Cross or MissionKind.Bomb_Line or MissionKind.Bomb_Cross
+            or MissionKind.Bomb_Bomb or MissionKind.Rainbow_Line or MissionKind.Rainbow_Cross or MissionKind.Rainbow_Bomb
+            or MissionKind.Rainbow_Rainbow => 14,
+        MissionKind.StrawberryCake or MissionKind.ChocolatePiece or MissionKind.MintCake or MissionKind.Parfait or MissionKind.WhiteCake
+            or MissionKind.Hamburger => 5,
+        MissionKind.Bread or MissionKind.LollyCage or MissionKind.IceCage or MissionKind.S_Tree or MissionKind.Wafer
+            or MissionKind.IceCream or MissionKind.Jam or MissionKind.Stele => 0.4f + 2f / (count + 1),
     };
+#pragma warning restore CS8524
 }

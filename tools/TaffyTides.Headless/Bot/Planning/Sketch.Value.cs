@@ -17,13 +17,22 @@ internal sealed partial class Sketch
 
     public float Value => IsWon ? _gain + Decisive : _gain + Promise();
 
+    /// <summary>
+    /// What a piece is worth while it waits on the board to be fired, beyond the goal that it counts for. Every kind has its
+    /// own arm, so that a new kind does not build until the planner is told what holding it is worth.
+    /// </summary>
+#pragma warning disable CS8524 // Only named values reach it.
     private static float Held(ItemType type) => type switch
     {
         ItemType.Butterfly or ItemType.Line_X or ItemType.Line_Y or ItemType.Line_C => 0.8f,
         ItemType.Bomb => 1.2f,
         ItemType.Rainbow or ItemType.Ghost => 2.8f,
-        _ => 0,
+        ItemType.None or ItemType.CondItem_Last or ItemType.Normal or ItemType.Donut or ItemType.Spiral or ItemType.JellyBear
+            or ItemType.TimeBomb or ItemType.Mystery or ItemType.Chameleon or ItemType.JellyMon or ItemType.Key or ItemType.BonusCross
+            or ItemType.BonusBomb or ItemType.Misson_Food1 or ItemType.Misson_Food2 or ItemType.Misson_Food3 or ItemType.Misson_Food4
+            or ItemType.Misson_Food5 or ItemType.Misson_Food6 => 0,
     };
+#pragma warning restore CS8524
 
     private bool Count(MissionKind goal)
     {

@@ -91,21 +91,43 @@ public sealed class PrefsFileTests : IDisposable
 
     /// <summary>
     /// Each name gets a link to a file outside the folder, where an earlier version would have written the store, a saved game
-    /// or the log through it.
+    /// or the log through it. A hard link names the same file as the one outside, so only a write that replaces is safe there.
     /// </summary>
-    public static TheoryData<string> PlantedLinks =>
-        ["prefs.json.tmp", "prefs.json.bak.tmp", "prefs.json", "prefs.json.bak", "game.log", "saved-games/rf_sd.json.tmp",
-            "saved-games/rf_sd.json", "analytics.jsonl"];
+    public static TheoryData<string, bool> PlantedLinks
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var name in new[]
+                {
+                    "prefs.json.tmp", "prefs.json.bak.tmp", "prefs.json", "prefs.json.bak", "game.log", "saved-games/rf_sd.json.tmp",
+                    "saved-games/rf_sd.json", "analytics.jsonl",
+                })
+            {
+                cases.Add(name, false);
+                cases.Add(name, true);
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(PlantedLinks))]
-    public void ALinkPlantedInTheFolderIsNeverWrittenThrough(string name)
+    public void ALinkPlantedInTheFolderIsNeverWrittenThrough(string name, bool isHard)
     {
         using var outside = new TempFolder();
         File.WriteAllText(outside["victim"], "keep");
         var data = Path.Combine(_folder.Path, "data");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, name))!);
-        File.CreateSymbolicLink(Path.Combine(data, name), outside["victim"]);
+        if (isHard)
+        {
+            MakeHardLink(outside["victim"], Path.Combine(data, name));
+        }
+        else
+        {
+            File.CreateSymbolicLink(Path.Combine(data, name), outside["victim"]);
+        }
 
         using (var folder = DataFolder.Open(data))
         {
@@ -125,6 +147,20 @@ public sealed class PrefsFileTests : IDisposable
         }
 
         Assert.Equal("keep", File.ReadAllText(outside["victim"]));
+    }
+
+    [Fact]
+    public void ALockPlantedAsALinkMakesNoFileOutsideTheFolder()
+    {
+        using var outside = new TempFolder();
+        File.CreateSymbolicLink(_folder["instance.lock"], outside["made"]);
+
+        using (DataFolder.Open(_folder.Path))
+        {
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(_folder.Path)).Message);
+        }
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(outside.Path));
     }
 
     [Theory]
@@ -200,6 +236,13 @@ public sealed class PrefsFileTests : IDisposable
 
         Assert.InRange(new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length), 1, 2000);
         Assert.EndsWith("line 200\n", File.ReadAllText(_folder["log"]));
+    }
+
+    private static void MakeHardLink(string target, string path)
+    {
+        using var ln = Process.Start("ln", [target, path]);
+        ln.WaitForExit();
+        Assert.Equal(0, ln.ExitCode);
     }
 
     private static void MakeUnfit(string path, string kind)

@@ -238,6 +238,14 @@ public sealed class PrefsFileTests : IDisposable
         Assert.EndsWith("line 200\n", File.ReadAllText(_folder["log"]));
     }
 
+    [Fact]
+    public void ALogThatIsAPipeIsMovedAside_AndTheLogGoesOn()
+    {
+        MakeUnfit(_folder["log"], "pipe");
+        new LogFile(_folder["log"]).Info("a line");
+        Assert.EndsWith("a line\n", System.Text.Encoding.UTF8.GetString(SafeFile.Read(_folder["log"])));
+    }
+
     private static void MakeHardLink(string target, string path)
     {
         using var ln = Process.Start("ln", [target, path]);

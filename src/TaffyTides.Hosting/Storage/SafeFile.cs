@@ -161,7 +161,7 @@ public static partial class SafeFile
         private const int LinuxNonBlocking = 0x800, LinuxCloseOnExec = 0x80000;
         private const int MacWriteOnly = 1, MacNonBlocking = 0x4, MacAppend = 0x8, MacNoFollow = 0x100;
         private const int MacNoTerminal = 0x20000, MacCloseOnExec = 0x1000000;
-        private const int KindMask = 0xF000, RegularKind = 0x8000;
+        private const int KindMask = 0xF000, RegularKind = 0x8000, NoReader = 6;
         private const int LinuxEmptyPath = 0x1000, LinuxWantsKindAndNames = 0x1 | 0x4;
         private const int LinuxNamesOffset = 16, LinuxModeOffset = 28, MacModeOffset = 4, MacNamesOffset = 6;
 
@@ -183,7 +183,8 @@ public static partial class SafeFile
             var descriptor = isLinux ? LinuxOpen(path, flags) : MacOpen(path, flags);
             if (descriptor < 0)
             {
-                throw Failure(path);
+                // A pipe that nobody reads refuses a writer that does not wait; it is no file either way.
+                throw Marshal.GetLastPInvokeError() == NoReader ? new UnfitFileException("it is not a regular file") : Failure(path);
             }
 
             var handle = new SafeFileHandle(descriptor, ownsHandle: true);

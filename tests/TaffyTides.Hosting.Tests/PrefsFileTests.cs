@@ -6,6 +6,8 @@ namespace TaffyTides.Hosting.Tests;
 
 public sealed class PrefsFileTests : IDisposable
 {
+    private static readonly string[] UnfitKinds = ["pipe", "device", "huge"];
+
     private readonly TempFolder _folder = new();
     private readonly MemoryLog _log = new();
 
@@ -68,10 +70,13 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     /// <summary>Each is made in place of the store, whose backup is good; it must be set aside without being read.</summary>
-    public static TheoryData<string> UnfitStores => ["pipe", "device", "huge"];
+    public static TheoryData<string> UnfitStores => [.. UnfitKinds];
+
+    /// <summary>A link that leads nowhere, or to a folder, is no sign that the player deleted the store to start afresh.</summary>
+    public static TheoryData<string> StoresNotOfTheGame => [.. UnfitKinds, "dangling link", "link to a folder"];
 
     [Theory]
-    [MemberData(nameof(UnfitStores))]
+    [MemberData(nameof(StoresNotOfTheGame))]
     public async Task AStoreThatIsNoRegularFileOrFarTooLargeIsSetAside_WithoutAHang(string kind)
     {
         using (var first = Open())
@@ -85,7 +90,8 @@ public sealed class PrefsFileTests : IDisposable
         await Task.Run(() => Open().Dispose()).WaitAsync(TimeSpan.FromMinutes(1));
 
         Assert.Equal(new() { ["a"] = "1" }, OnDisk());
-        Assert.Contains(kind == "huge" ? "bytes" : "not a regular file", Assert.Single(_log.Errors), StringComparison.Ordinal);
+        var reason = kind switch { "huge" => "bytes", "dangling link" => "leads nowhere", _ => "not a regular file" };
+        Assert.Contains(reason, Assert.Single(_log.Errors), StringComparison.Ordinal);
         Assert.True(Path.Exists(StoreFile + ".damaged1") || File.ResolveLinkTarget(StoreFile + ".damaged1", false) is not null);
     }
 
@@ -267,6 +273,12 @@ public sealed class PrefsFileTests : IDisposable
                 break;
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case "link to a folder":
+                File.CreateSymbolicLink(path, Path.GetDirectoryName(path)!);
                 break;
             default:
                 using (var file = File.Create(path))

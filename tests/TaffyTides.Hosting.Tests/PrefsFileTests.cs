@@ -69,6 +69,18 @@ public sealed class PrefsFileTests : IDisposable
         Assert.Contains(StoreFile + ".bak.damaged1", line, StringComparison.Ordinal);
     }
 
+    /// <summary>A start-up that stops at a backup it may not read must leave the store in place, or the next one starts afresh.</summary>
+    [Fact]
+    public void ABackupThatTheSystemRefusesToReadStopsTheStartUp_WithNothingMoved()
+    {
+        File.WriteAllText(StoreFile, "{\"a\": ");
+        File.CreateSymbolicLink(StoreFile + ".bak", "/proc/self/mem");
+
+        Assert.Throws<IOException>(Open);
+        Assert.Throws<IOException>(Open);
+        Assert.Equal("{\"a\": ", File.ReadAllText(StoreFile));
+    }
+
     /// <summary>Each is made in place of the store, whose backup is good; it must be set aside without being read.</summary>
     public static TheoryData<string> UnfitStores => [.. UnfitKinds];
 

@@ -72,16 +72,20 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
             return entries;
         }
 
-        // Neither copy is ever written over while it cannot be read: each damaged one is moved out of the way whole.
-        var aside = SetAside(path);
+        // Neither copy is ever written over while it cannot be read: each damaged one is moved out of the way whole. The backup
+        // is read first, so that a backup the system refuses to read stops the start-up with both copies where they were.
         var backup = BackupOf(path);
-        if (!File.Exists(backup))
+        var hasBackup = File.Exists(backup);
+        var backupDamage = "";
+        var lastGood = hasBackup ? Parse(backup, out backupDamage) : null;
+        var aside = SetAside(path);
+        if (!hasBackup)
         {
             log.Error($"{path} is damaged ({damage}), set aside as {aside}; there is no backup, so the game starts afresh.");
             return null;
         }
 
-        if (Parse(backup, out var backupDamage) is not { } lastGood)
+        if (lastGood is null)
         {
             var backupAside = SetAside(backup);
             log.Error($"{path} is damaged ({damage}), set aside as {aside}; its backup {backup} is damaged too ({backupDamage}), "

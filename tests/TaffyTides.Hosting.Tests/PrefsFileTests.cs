@@ -6,6 +6,8 @@ namespace TaffyTides.Hosting.Tests;
 
 public sealed class PrefsFileTests : IDisposable
 {
+    private static readonly string[] UnfitKinds = ["pipe", "device", "huge"];
+
     private readonly TempFolder _folder = new();
     private readonly MemoryLog _log = new();
 
@@ -67,11 +69,26 @@ public sealed class PrefsFileTests : IDisposable
         Assert.Contains(StoreFile + ".bak.damaged1", line, StringComparison.Ordinal);
     }
 
+    /// <summary>A start-up that stops at a backup it may not read must leave the store in place, or the next one starts afresh.</summary>
+    [Fact]
+    public void ABackupThatTheSystemRefusesToReadStopsTheStartUp_WithNothingMoved()
+    {
+        File.WriteAllText(StoreFile, "{\"a\": ");
+        File.CreateSymbolicLink(StoreFile + ".bak", "/proc/self/mem");
+
+        Assert.Throws<IOException>(Open);
+        Assert.Throws<IOException>(Open);
+        Assert.Equal("{\"a\": ", File.ReadAllText(StoreFile));
+    }
+
     /// <summary>Each is made in place of the store, whose backup is good; it must be set aside without being read.</summary>
-    public static TheoryData<string> UnfitStores => ["pipe", "device", "huge"];
+    public static TheoryData<string> UnfitStores => [.. UnfitKinds];
+
+    /// <summary>A link that leads nowhere, or to a folder, is no sign that the player deleted the store to start afresh.</summary>
+    public static TheoryData<string> StoresNotOfTheGame => [.. UnfitKinds, "dangling link", "link to a folder"];
 
     [Theory]
-    [MemberData(nameof(UnfitStores))]
+    [MemberData(nameof(StoresNotOfTheGame))]
     public async Task AStoreThatIsNoRegularFileOrFarTooLargeIsSetAside_WithoutAHang(string kind)
     {
         using (var first = Open())
@@ -85,27 +102,50 @@ public sealed class PrefsFileTests : IDisposable
         await Task.Run(() => Open().Dispose()).WaitAsync(TimeSpan.FromMinutes(1));
 
         Assert.Equal(new() { ["a"] = "1" }, OnDisk());
-        Assert.Contains(kind == "huge" ? "bytes" : "not a regular file", Assert.Single(_log.Errors), StringComparison.Ordinal);
+        var reason = kind switch { "huge" => "bytes", "dangling link" => "leads nowhere", _ => "not a regular file" };
+        Assert.Contains(reason, Assert.Single(_log.Errors), StringComparison.Ordinal);
         Assert.True(Path.Exists(StoreFile + ".damaged1") || File.ResolveLinkTarget(StoreFile + ".damaged1", false) is not null);
     }
 
     /// <summary>
     /// Each name gets a link to a file outside the folder, where an earlier version would have written the store, a saved game
-    /// or the log through it.
+    /// or the log through it. A hard link names the same file as the one outside, so only a write that replaces is safe there.
     /// </summary>
-    public static TheoryData<string> PlantedLinks =>
-        ["prefs.json.tmp", "prefs.json.bak.tmp", "prefs.json", "prefs.json.bak", "game.log", "saved-games/rf_sd.json.tmp",
-            "saved-games/rf_sd.json", "analytics.jsonl"];
+    public static TheoryData<string, bool> PlantedLinks
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var name in new[]
+                {
+                    "prefs.json.tmp", "prefs.json.bak.tmp", "prefs.json", "prefs.json.bak", "game.log", "saved-games/rf_sd.json.tmp",
+                    "saved-games/rf_sd.json", "analytics.jsonl",
+                })
+            {
+                cases.Add(name, false);
+                cases.Add(name, true);
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(PlantedLinks))]
-    public void ALinkPlantedInTheFolderIsNeverWrittenThrough(string name)
+    public void ALinkPlantedInTheFolderIsNeverWrittenThrough(string name, bool isHard)
     {
         using var outside = new TempFolder();
         File.WriteAllText(outside["victim"], "keep");
         var data = Path.Combine(_folder.Path, "data");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, name))!);
-        File.CreateSymbolicLink(Path.Combine(data, name), outside["victim"]);
+        if (isHard)
+        {
+            MakeHardLink(outside["victim"], Path.Combine(data, name));
+        }
+        else
+        {
+            File.CreateSymbolicLink(Path.Combine(data, name), outside["victim"]);
+        }
 
         using (var folder = DataFolder.Open(data))
         {
@@ -125,6 +165,20 @@ public sealed class PrefsFileTests : IDisposable
         }
 
         Assert.Equal("keep", File.ReadAllText(outside["victim"]));
+    }
+
+    [Fact]
+    public void ALockPlantedAsALinkMakesNoFileOutsideTheFolder()
+    {
+        using var outside = new TempFolder();
+        File.CreateSymbolicLink(_folder["instance.lock"], outside["made"]);
+
+        using (DataFolder.Open(_folder.Path))
+        {
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(_folder.Path)).Message);
+        }
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(outside.Path));
     }
 
     [Theory]
@@ -202,6 +256,21 @@ public sealed class PrefsFileTests : IDisposable
         Assert.EndsWith("line 200\n", File.ReadAllText(_folder["log"]));
     }
 
+    [Fact]
+    public void ALogThatIsAPipeIsMovedAside_AndTheLogGoesOn()
+    {
+        MakeUnfit(_folder["log"], "pipe");
+        new LogFile(_folder["log"]).Info("a line");
+        Assert.EndsWith("a line\n", System.Text.Encoding.UTF8.GetString(SafeFile.Read(_folder["log"])));
+    }
+
+    private static void MakeHardLink(string target, string path)
+    {
+        using var ln = Process.Start("ln", [target, path]);
+        ln.WaitForExit();
+        Assert.Equal(0, ln.ExitCode);
+    }
+
     private static void MakeUnfit(string path, string kind)
     {
         switch (kind)
@@ -216,6 +285,12 @@ public sealed class PrefsFileTests : IDisposable
                 break;
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case "link to a folder":
+                File.CreateSymbolicLink(path, Path.GetDirectoryName(path)!);
                 break;
             default:
                 using (var file = File.Create(path))

@@ -16,6 +16,12 @@ public sealed class SaveNotice : Component
 
     protected override void Update()
     {
+        // A save fails first during the start-up, before the texts and the player's language are loaded: it waits for them.
+        if (Host.Find<GameManager>() is not { IsStarted: true })
+        {
+            return;
+        }
+
         var isSaving = Host.Prefs.IsSaving;
         if (isSaving != _wasSaving)
         {

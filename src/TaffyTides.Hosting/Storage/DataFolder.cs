@@ -72,6 +72,12 @@ public sealed class DataFolder : IDisposable
         var path = System.IO.Path.Combine(folder, "instance.lock");
         try
         {
+            // Opening creates what a link names, wherever that is; the lock is only ever a plain empty file of the folder's own.
+            if (new FileInfo(path).LinkTarget is not null)
+            {
+                File.Delete(path);
+            }
+
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

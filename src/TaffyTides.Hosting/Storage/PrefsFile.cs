@@ -60,8 +60,9 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
         SafeFile.RemoveLeftovers(path);
         SafeFile.RemoveLeftovers(BackupOf(path));
 
-        // The file is only ever replaced, so one that is missing was deleted in order to start afresh.
-        if (!File.Exists(path))
+        // The file is only ever replaced, so one that is missing was deleted in order to start afresh. A link in its place is
+        // not the game's own, and is set aside like a damaged file, also when it leads nowhere or to a folder.
+        if (!File.Exists(path) && new FileInfo(path).LinkTarget is null)
         {
             return null;
         }
@@ -71,16 +72,20 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
             return entries;
         }
 
-        // Neither copy is ever written over while it cannot be read: each damaged one is moved out of the way whole.
-        var aside = SetAside(path);
+        // Neither copy is ever written over while it cannot be read: each damaged one is moved out of the way whole. The backup
+        // is read first, so that a backup the system refuses to read stops the start-up with both copies where they were.
         var backup = BackupOf(path);
-        if (!File.Exists(backup))
+        var hasBackup = File.Exists(backup);
+        var backupDamage = "";
+        var lastGood = hasBackup ? Parse(backup, out backupDamage) : null;
+        var aside = SetAside(path);
+        if (!hasBackup)
         {
             log.Error($"{path} is damaged ({damage}), set aside as {aside}; there is no backup, so the game starts afresh.");
             return null;
         }
 
-        if (Parse(backup, out var backupDamage) is not { } lastGood)
+        if (lastGood is null)
         {
             var backupAside = SetAside(backup);
             log.Error($"{path} is damaged ({damage}), set aside as {aside}; its backup {backup} is damaged too ({backupDamage}), "
@@ -106,7 +111,16 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}")
             .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
-        File.Move(path, aside);
+        // Only a link can lead to a folder here; either move takes the link itself.
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
         return aside;
     }
 
@@ -126,9 +140,14 @@ public sealed class PrefsFile : MemoryPrefs, IDisposable
             damage = "";
             return entries;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or UnfitFileException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or UnfitFileException or FileNotFoundException)
         {
-            damage = fault is UnfitFileException ? fault.Message : "it is not a store";
+            damage = fault switch
+            {
+                UnfitFileException => fault.Message,
+                FileNotFoundException => "it is a link that leads nowhere",
+                _ => "it is not a store",
+            };
             return null;
         }
     }

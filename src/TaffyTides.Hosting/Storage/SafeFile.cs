@@ -45,7 +45,7 @@ public static partial class SafeFile
     }
 
     /// <summary>Adds to the end of a file, creating it when it is missing, and never through a link.</summary>
-    /// <exception cref="UnfitFileException">It is no regular file.</exception>
+    /// <exception cref="UnfitFileException">It is no regular file, or it has other names, which may lie outside the folder.</exception>
     /// <exception cref="IOException">It cannot be written.</exception>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
@@ -161,9 +161,9 @@ public static partial class SafeFile
         private const int LinuxNonBlocking = 0x800, LinuxCloseOnExec = 0x80000;
         private const int MacWriteOnly = 1, MacNonBlocking = 0x4, MacAppend = 0x8, MacNoFollow = 0x100;
         private const int MacNoTerminal = 0x20000, MacCloseOnExec = 0x1000000;
-        private const int KindMask = 0xF000, RegularKind = 0x8000;
-        private const int LinuxEmptyPath = 0x1000, LinuxWantsKind = 0x1;
-        private const int LinuxModeOffset = 28, MacModeOffset = 4;
+        private const int KindMask = 0xF000, RegularKind = 0x8000, NoReader = 6;
+        private const int LinuxEmptyPath = 0x1000, LinuxWantsKindAndNames = 0x1 | 0x4;
+        private const int LinuxNamesOffset = 16, LinuxModeOffset = 28, MacModeOffset = 4, MacNamesOffset = 6;
 
         private static int LinuxNoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm
             ? 0x8000
@@ -183,12 +183,13 @@ public static partial class SafeFile
             var descriptor = isLinux ? LinuxOpen(path, flags) : MacOpen(path, flags);
             if (descriptor < 0)
             {
-                throw Failure(path);
+                // A pipe that nobody reads refuses a writer that does not wait; it is no file either way.
+                throw Marshal.GetLastPInvokeError() == NoReader ? new UnfitFileException("it is not a regular file") : Failure(path);
             }
 
             var handle = new SafeFileHandle(descriptor, ownsHandle: true);
             var status = stackalloc byte[256];
-            var result = isLinux ? LinuxStatus(descriptor, "", LinuxEmptyPath, LinuxWantsKind, status)
+            var result = isLinux ? LinuxStatus(descriptor, "", LinuxEmptyPath, LinuxWantsKindAndNames, status)
                 : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacStatusX64(descriptor, status)
                 : MacStatus(descriptor, status);
             if (result != 0)
@@ -203,6 +204,14 @@ public static partial class SafeFile
             {
                 handle.Dispose();
                 throw new UnfitFileException("it is not a regular file");
+            }
+
+            // A second name is a hard link, which no flag of open refuses: writing in place would change the file behind it too.
+            var names = isLinux ? *(uint*)(status + LinuxNamesOffset) : *(ushort*)(status + MacNamesOffset);
+            if (access != Access.Read && names != 1)
+            {
+                handle.Dispose();
+                throw new UnfitFileException($"it has {names} names, so it is not the folder's own");
             }
 
             return handle;

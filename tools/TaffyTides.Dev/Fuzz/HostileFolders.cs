@@ -22,7 +22,7 @@ public static class HostileFolders
     private static readonly string[] LinkNames =
     [
         PrefsFile.FileName, PrefsFile.FileName + ".bak", PrefsFile.FileName + ".tmp", PrefsFile.FileName + ".bak.tmp",
-        LogFile.FileName, "saved-games/rf_sd.json", "saved-games/rf_sd.json.tmp",
+        LogFile.FileName, "saved-games/rf_sd.json", "saved-games/rf_sd.json.tmp", "analytics.jsonl", "instance.lock",
     ];
 
     private static readonly string[] UnfitKinds = ["pipe", "device", "huge"];
@@ -33,16 +33,25 @@ public static class HostileFolders
         var faults = new List<string>();
         var progress = JsonSerializer.SerializeToUtf8Bytes(new HeadlessGame().WithProgress(StagesCleared).Prefs.Snapshot());
         var victim = Path.Combine(scratch, "outside");
-        foreach (var name in LinkNames)
+        foreach (var (name, link) in LinkNames.SelectMany(name => new[] { (name, "link"), (name, "hard link") }))
         {
-            var folder = Path.Combine(scratch, "linked-" + name.Replace('/', '-'));
+            var folder = Path.Combine(scratch, $"{link.Replace(' ', '-')}-{name.Replace('/', '-')}");
             File.WriteAllText(victim, Kept);
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, name))!);
-            File.CreateSymbolicLink(Path.Combine(folder, name), victim);
-            faults.AddRange(Within(patience, () => PlayIn(folder, expectedStage: null)).Select(fault => $"With {name} a link: {fault}"));
+            if (link == "link")
+            {
+                File.CreateSymbolicLink(Path.Combine(folder, name), victim);
+            }
+            else
+            {
+                using var ln = Process.Start("ln", [victim, Path.Combine(folder, name)]);
+                ln.WaitForExit();
+            }
+
+            faults.AddRange(Within(patience, () => PlayIn(folder, expectedStage: null)).Select(fault => $"With {name} a {link}: {fault}"));
             if (File.ReadAllText(victim) != Kept)
             {
-                faults.Add($"With {name} a link: the file outside that it links to was written.");
+                faults.Add($"With {name} a {link}: the file outside that it links to was written.");
             }
         }
 
@@ -94,7 +103,7 @@ public static class HostileFolders
         {
             using var data = DataFolder.Open(folder);
             var files = new DiskFiles(folder);
-            var game = new HeadlessGame(adapt: platform => platform with { Prefs = data.Prefs, Log = data.Log });
+            var game = new HeadlessGame(adapt: platform => platform with { Prefs = data.Prefs, Log = data.Log, Files = files });
             game.Boot().Run(2);
             var stage = GameManager.Instance.m_GameData.CurrentStage;
             SecurityPlayerPrefs.SetInt(PrefKeys.Gold, 7);

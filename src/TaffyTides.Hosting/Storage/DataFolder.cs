@@ -78,7 +78,16 @@ public sealed class DataFolder : IDisposable
                 File.Delete(path);
             }
 
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+            // The lock file of a used folder stays writable when the folder itself is made read-only; say so now, not at the first save.
+            if (WriteRefusal(folder) is { } refusal)
+            {
+                held.Dispose();
+                throw new StartupException($"The data folder {folder} cannot be written: {refusal}");
+            }
+
+            return held;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -8,7 +8,10 @@ namespace TaffyTides.Dev.Shots;
 /// <summary>Runs the game headless in one language, and draws it with the game's own renderer and text.</summary>
 public sealed class Studio : IDisposable
 {
-    /// <summary>A label that has to shrink below this share of its size to fit is too small to read with ease.</summary>
+    /// <summary>
+    /// A label that has to shrink below this share of its size to fit is too small to read with ease. A button's caption has
+    /// a stricter limit, as it stands among captions drawn at their size.
+    /// </summary>
     public const float SmallestShare = 0.65f;
 
     private readonly OffscreenRenderer _renderer = new();
@@ -48,6 +51,9 @@ public sealed class Studio : IDisposable
         _renderer.SavePng(Game.Runtime, path);
         Pictures++;
         var frame = Game.Runtime.Clock.Frame;
+        var captions = Game.Runtime.Scenes.Root.GetAllInChildren<ButtonCaption>(activeOnly: true)
+            .Select(button => button.Caption)
+            .ToHashSet();
         foreach (var label in Game.Runtime.Scenes.Root.GetAllInChildren<Label>(activeOnly: true))
         {
             if (label.DrawnFrame != frame || label.Text.Length == 0)
@@ -59,7 +65,7 @@ public sealed class Studio : IDisposable
             {
                 Faults.Add($"{name}: \"{OneLine(label.Text)}\" does not fit its {label.Size.X:0} x {label.Size.Y:0} box ({label.Node})");
             }
-            else if (label.SizeShare < SmallestShare)
+            else if (label.SizeShare < (captions.Contains(label) ? ButtonCaption.ReadableShare : SmallestShare))
             {
                 Faults.Add(string.Create(
                     CultureInfo.InvariantCulture,

@@ -16,21 +16,19 @@ public static partial class Kit
 
     /// <summary>
     /// A plump button with a caption from the text table (none for a negative index) and perhaps an icon before it. The icon
-    /// and the caption reach into the button's round ends, so that a long caption need not shrink far. A caption from the table
-    /// takes its icon to the other side in Arabic; one that code fills in is an amount, which keeps its coin before it in every
-    /// language, as the amounts of the shop, the wallets and the result do.
+    /// and the caption reach into the button's round ends, and a long caption gets more room (see <see cref="ButtonCaption"/>),
+    /// so that it need not shrink far. A caption from the table takes its icon to the other side in Arabic; one that code
+    /// fills in is an amount, which keeps its coin before it in every language, as the amounts of the shop, the wallets and
+    /// the result do.
     /// </summary>
     public static KitButton TextButton(
         this Node parent, string name, Hue hue, int textIndex, Vector2 at, float width, Action onClick, string? icon = null)
     {
-        const float Margin = 16;
-        const float IconMargin = 14;
-        const float IconSize = 46;
         var button = parent.BareButton(name, at.X, at.Y, width, ButtonHeight, onClick);
-        var iconRoom = icon is null ? 0 : IconMargin + IconSize + 4 - Margin;
         button.Back = button.Content.Picture(SpriteOf("btn", hue), 0, 0, width, ButtonHeight);
-        button.Icon = icon is null ? null : button.Content.Icon(icon, IconMargin + (IconSize - width) / 2, Lip, IconSize);
-        button.Caption = button.Content.Text(TextStyle.On(hue), 32, iconRoom / 2, Lip, width - 2 * Margin - iconRoom);
+        button.Icon = icon is null ? null : button.Content.Icon(icon, 0, Lip, 1);
+        button.Caption = button.Content.Text(TextStyle.On(hue), 32, 0, Lip, width);
+        button.Node.Add(new ButtonCaption(button.Caption, button.Icon, width));
         if (icon is not null && textIndex >= 0)
         {
             button.Icon!.OnReadingSide();

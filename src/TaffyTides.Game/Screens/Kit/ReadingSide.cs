@@ -24,5 +24,12 @@ public sealed class ReadingSide : Component
         label?.Align = align;
     }
 
+    /// <summary>Moves the part to a new place, given as it stands in a language written from left to right.</summary>
+    public void Place(float leftToRightX)
+    {
+        _leftToRight = (leftToRightX, _leftToRight?.Align ?? Node.Find<Label>()?.Align ?? TextAlign.Center);
+        Place();
+    }
+
     protected override void OnEnable() => Place();
 }

@@ -21,6 +21,8 @@ public class DesktopHostTests
             OptionWindow.Credits, credit => package.StartsWith(credit.Notice, StringComparison.OrdinalIgnoreCase)));
         Assert.All(OptionWindow.Credits, credit => Assert.True(
             new FileInfo(Path.Combine(notices, credit.Notice + ".txt")) is { Exists: true, Length: > 0 }, $"no notice for {credit.Name}"));
+        Assert.All(["third-party-notices.txt", "dotnet-third-party-notices.txt"], name => Assert.Contains(
+            "third-party", File.ReadAllText(Path.Combine(notices, name)), StringComparison.OrdinalIgnoreCase));
     }
 
     [Theory]
